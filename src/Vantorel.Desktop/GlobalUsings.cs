@@ -1,0 +1,3 @@
+global using Vantorel.Desktop.Startup;
+global using Vantorel.Desktop.Storage;
+global using Vantorel.Engine.Platform;
