@@ -17,6 +17,8 @@ public static class Host
 
     public static IDevice Device => Services.Device;
 
+    public static Transfers Transfers => Services.Transfers;
+
     /// <inheritdoc cref="HostServices.WallClock"/>
     public static TimeProvider WallClock => Services.WallClock;
 

@@ -21,4 +21,6 @@ public sealed record HostServices
     public required TimeProvider WallClock { get; init; }
 
     public required Random Random { get; init; }
+
+    public Transfers Transfers { get; init; } = Transfers.Network;
 }

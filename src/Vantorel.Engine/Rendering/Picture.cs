@@ -27,12 +27,12 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     /// <summary>The borders that keep their size when the picture is stretched; none for an ordinary picture.</summary>
     public Insets Slice { get; init; }
 
-    /// <summary>Decodes a PNG or JPEG file, on any thread; null when the data is not a whole picture.</summary>
-    public static Picture? Decode(ReadOnlySpan<byte> file)
+    /// <summary>Decodes a PNG or JPEG file, on any thread; null unless it is a whole picture within the size limit.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> file, int maxSide = int.MaxValue)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > maxSide)
             return null;
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap();
