@@ -1,0 +1,11 @@
+namespace Vantorel.Client.Model;
+
+/// <summary>The clock of all game times: the engine's unscaled running time. Server times are shifted into it on receipt.</summary>
+public static class AppClock
+{
+    /// <summary>Fractional seconds, which skip prices and progress use.</summary>
+    public static float now => (float)Clock.UnscaledTime;
+
+    /// <summary>Whole seconds, which completion times are compared with.</summary>
+    public static int seconds => (int)now;
+}

@@ -1,0 +1,7 @@
+namespace Vantorel.Client.Model;
+
+public static class StringExtensions
+{
+    /// <summary>The stored text of a key, line breaks still escaped; null for a missing key or before the lookup starts.</summary>
+    public static string? Localize(this string a_key) => Global.texts?.Find(a_key);
+}
