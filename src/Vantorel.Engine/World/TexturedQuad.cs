@@ -6,13 +6,28 @@ namespace Vantorel.Engine.World;
 /// </summary>
 public sealed class TexturedQuad : Drawable
 {
+    // Resampling well takes about a millisecond a picture, so a screenful is spread over several frames.
+    private const int ResamplesPerFrame = 3;
+    private const double MaxResampledGrowth = 1.25;
+
     private static readonly SKPaint Paint = new();
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
+    private static (long Frame, int Count) _resamples;
+
+    private (SKImage? Image, double Width, double Height) _lastDrawn;
+    private SKImage? _resampled;
 
     /// <summary>Where the node lies in the square, as fractions from its left and bottom edges.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public float Opacity { get; set; } = 1;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DropResampled();
+    }
 
     private protected override void Draw(SKCanvas canvas, in Projection view, Picture picture)
     {
@@ -30,15 +45,53 @@ public sealed class TexturedQuad : Drawable
             return;
 
         // Only the part on screen is handed over: a much magnified quad is too large for single precision.
-        var screen = view.ScreenSize;
         var shown = new SKRect(
-            (float)Math.Max(left, 0), (float)Math.Max(top, 0), (float)Math.Min(right, screen.X), (float)Math.Min(bottom, screen.Y));
-        var image = picture.Rasterise((int)picture.Width, (int)picture.Height, SKColors.White, Material);
-        var (scaleX, scaleY) = (picture.Width / (right - left), picture.Height / (bottom - top));
+            (float)Math.Max(left, 0), (float)Math.Max(top, 0),
+            (float)Math.Min(right, view.ScreenSize.X), (float)Math.Min(bottom, view.ScreenSize.Y));
+        var image = ImageFor(picture, right - left, bottom - top);
+        var (scaleX, scaleY) = (image.Width / (right - left), image.Height / (bottom - top));
         var source = new SKRect(
             (float)((shown.Left - left) * scaleX), (float)((shown.Top - top) * scaleY),
             (float)((shown.Right - left) * scaleX), (float)((shown.Bottom - top) * scaleY));
         Paint.Color = SKColors.White.WithOpacity(Opacity);
-        canvas.DrawImage(image, source, shown, scaleX == 1 && scaleY == 1 ? SKSamplingOptions.Default : Smooth, Paint);
+        canvas.DrawImage(image, source, shown, scaleX == 1 && scaleY == 1 ? SKSamplingOptions.Default : Quick, Paint);
+    }
+
+    private static bool TakeResampleTurn()
+    {
+        _resamples = (Clock.Frame, _resamples.Frame == Clock.Frame ? _resamples.Count + 1 : 1);
+        return _resamples.Count <= ResamplesPerFrame;
+    }
+
+    private static SKImage Resample(SKImage image, int width, int height)
+    {
+        using var bitmap = new SKBitmap(image.Info.WithSize(width, height));
+        using var pixels = bitmap.PeekPixels();
+        image.ScalePixels(pixels, Sharp);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>A quad that keeps its size gets a copy of that size, which is both sharper and quicker to draw.</summary>
+    private SKImage ImageFor(Picture picture, double width, double height)
+    {
+        var image = picture.Rasterise((int)picture.Width, (int)picture.Height, SKColors.White, Material);
+        if (_lastDrawn != (image, width, height))
+        {
+            DropResampled();
+            _lastDrawn = (image, width, height);
+        }
+        else if (_resampled is null && (width, height) != (image.Width, image.Height)
+            && width <= image.Width * MaxResampledGrowth && TakeResampleTurn())
+        {
+            _resampled = Resample(image, (int)width, (int)height);
+        }
+        return _resampled ?? image;
+    }
+
+    private void DropResampled()
+    {
+        _resampled?.Dispose();
+        _resampled = null;
     }
 }
