@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Vantorel.Client.Net;
+
+/// <summary>
+/// The fields of a server line, or of one record in it, numbered from 0. Numbers are read in place, without a copy.
+/// A field that is missing or does not parse throws <see cref="MalformedLineException"/>.
+/// </summary>
+internal readonly struct Fields
+{
+    /// <summary>Where a line's content starts, after its code and its request number.</summary>
+    public const int Content = 2;
+
+    private const char LineBreak = '\a';
+
+    private readonly string _line;
+
+    // Field k of the line lies between _bars[k] and _bars[k + 1]; the line's two ends count as bars.
+    private readonly int[] _bars;
+    private readonly int _first;
+
+    public Fields(string line)
+    {
+        _line = line;
+        _bars = new int[line.AsSpan().Count(CRequest.SEP) + 2];
+        _bars[0] = -1;
+        for (var k = 1; k < _bars.Length - 1; k++)
+            _bars[k] = line.IndexOf(CRequest.SEP, _bars[k - 1] + 1);
+        _bars[^1] = line.Length;
+        Width = Count;
+    }
+
+    private Fields(Fields whole, int start, int width) =>
+        (_line, _bars, _first, Width) = (whole._line, whole._bars, whole._first + start, width);
+
+    /// <summary>How many fields there are from here to the end of the line.</summary>
+    public int Count => _bars.Length - 1 - _first;
+
+    /// <summary>For a record of a list, the distance to the next record.</summary>
+    public int Width { get; }
+
+    public ReadOnlySpan<char> this[int index]
+    {
+        get
+        {
+            if (index < 0 || index >= Count)
+                throw new MalformedLineException("A field is missing.");
+            var start = _bars[_first + index] + 1;
+            return _line.AsSpan(start, _bars[_first + index + 1] - start);
+        }
+    }
+
+    public static int ParseInt(ReadOnlySpan<char> text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw NotANumber();
+
+    public static double ParseDouble(ReadOnlySpan<char> text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : throw NotANumber();
+
+    public bool Has(int index) => index < Count;
+
+    public bool IsEmpty(int index) => this[index].IsEmpty;
+
+    public bool Is(int index, string text) => this[index].SequenceEqual(text);
+
+    public bool FlagT(int index) => Is(index, "t");
+
+    public bool Flag1(int index) => Is(index, "1");
+
+    public string Text(int index) => this[index].ToString();
+
+    public string MultilineText(int index) => Text(index).Replace(LineBreak, '\n');
+
+    public int Int(int index) => ParseInt(this[index]);
+
+    /// <summary>A number that the server may leave empty.</summary>
+    public int IntOrEmpty(int index, int whenEmpty = 0) => IsEmpty(index) ? whenEmpty : Int(index);
+
+    /// <summary>A number that the line may end before; it is then 0.</summary>
+    public int IntOrAbsent(int index) => Has(index) ? Int(index) : 0;
+
+    /// <summary>A number that counts as 0 when it does not parse.</summary>
+    public int LenientInt(int index) =>
+        int.TryParse(this[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    public long Long(int index) =>
+        long.TryParse(this[index], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw NotANumber();
+
+    public double Double(int index) => ParseDouble(this[index]);
+
+    public float Float(int index) =>
+        float.TryParse(this[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw NotANumber();
+
+    /// <summary>A duration sent in minutes, as seconds.</summary>
+    public int Minutes(int index) => Int(index) * 60;
+
+    /// <summary>A server time, moved to the app clock.</summary>
+    public int Time(int index) => Int(index) - Main.instance.timediff;
+
+    /// <summary>A server time where 0 stands for none.</summary>
+    public int OptionalTime(int index) => Int(index) == 0 ? Global.TIME_NONE : Time(index);
+
+    /// <summary>The single record that starts at a field.</summary>
+    public Fields From(int start) => new(this, start, Count - start);
+
+    /// <summary>The records of a fixed width from a field to the end of the line; the last one may be cut short.</summary>
+    public IEnumerable<Fields> Every(int width, int start)
+    {
+        for (; width > 0 && start < Count; start += width)
+            yield return new Fields(this, start, width);
+    }
+
+    /// <summary>The records of a list: a count, then that many records sharing the rest of the line equally.</summary>
+    public IEnumerable<Fields> Records(int countAt = Content)
+    {
+        var (count, start) = (Int(countAt), countAt + 1);
+        if (count > Count - start)
+            throw new MalformedLineException("The list is shorter than its count.");
+        return count < 1 ? [] : Every((Count - start) / count, start);
+    }
+
+    private static MalformedLineException NotANumber() => new("A field is not a number.");
+}
