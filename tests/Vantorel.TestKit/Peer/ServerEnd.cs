@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Vantorel.Client.Net;
+
+namespace Vantorel.TestKit;
+
+/// <summary>
+/// A game server as a test sees it. Both ends count their bytes, so a test can wait for exactly what is under way on the
+/// socket: no sleeping, no guessing, and no system call when nothing is.
+/// </summary>
+public abstract class ServerEnd
+{
+    /// <summary>Only a fault makes a wait this long; it turns a hang into a failure.</summary>
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>The loopback port to give the client.</summary>
+    public abstract int Port { get; }
+
+    private protected static ServerLink? ClientLink => ManagerConnexion.exists ? ManagerConnexion.instance.link : null;
+
+    /// <summary>Lets the server handle every request written, and the client queue all it was sent, for its next frame.</summary>
+    public void Deliver()
+    {
+        if (ClientLink is not { } link)
+            return;
+        var progress = CatchUp(link);
+        WaitUntil((link, progress), static state =>
+            state.link.HasEnded || (!state.progress.HasClosed && state.link.BytesReceived >= state.progress.BytesWritten));
+    }
+
+    /// <summary>Delivers and dispatches, without a frame or any time passing, until neither end has more to say.</summary>
+    public void Settle()
+    {
+        do
+            Deliver();
+        while (ManagerConnexion.exists && ManagerConnexion.instance.dispatchQueued());
+    }
+
+    /// <summary>Waits for another thread, giving it the processor but never for a whole timer tick.</summary>
+    protected static void WaitUntil<T>(T state, Func<T, bool> condition)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); !condition(state); spinner.SpinOnce(sleep1Threshold: -1))
+        {
+            if (Stopwatch.GetElapsedTime(started) > Patience)
+                throw new TimeoutException("The client and the server did not settle.");
+        }
+    }
+
+    /// <summary>Returns once the server has handled the link's <see cref="ServerLink.BytesSent"/>, or has hung up.</summary>
+    private protected abstract Progress CatchUp(ServerLink link);
+
+    /// <summary>How much the server has written to one connection since it opened, and whether it has closed it.</summary>
+    private protected readonly record struct Progress(long BytesWritten, bool HasClosed);
+}
