@@ -43,7 +43,7 @@ public sealed partial class ManagerConnexion
             case "sass": sass?.Invoke(a_line.FlagT(2)); break;
             case "gaab": gaab?.Invoke(_parseLatest(a_line.Records(), _parseBuildingAlliance)); break;
             case "gaav": gaav?.Invoke(_parseVehicles(a_line)); break;
-            case "gaaf": gaaf?.Invoke(_parseLatest(a_line.Int(2) > 0 ? a_line.Every(2, start: 3) : [], pair => pair.Int(1))); break;
+            case "gaaf": gaaf?.Invoke(_parseFleetCounts(a_line)); break;
             case "gsab": _receiveAllyBuildingSummary(a_request.intArg(1), a_line); break;
             case "pwsma": purchasedWaitingAllianceSkip?.Invoke(a_line.Int(2)); break;
             case "rta" when !a_line.IsEmpty(2): upb?.Invoke(-a_line.Int(2)); break;
@@ -77,7 +77,11 @@ public sealed partial class ManagerConnexion
     private void _receiveAllyBuildingSummary(int a_building, Fields a_line)
     {
         var fleet = a_line.Every(2, start: 4).ToList();
-        gsab?.Invoke(
-            a_building, a_line.Text(2), a_line.Int(3), fleet.ConvertAll(pair => pair.Int(0)), fleet.ConvertAll(pair => pair.Text(1)));
+        var (types, counts) = (fleet.ConvertAll(pair => pair.Int(0)), fleet.ConvertAll(pair => pair.Text(1)));
+        gsab?.Invoke(a_building, a_line.Text(2), a_line.Int(3), types, counts);
     }
+
+    /// <summary>Pairs of a vehicle type and a count, to the end of the line whatever number announces them.</summary>
+    private static Dictionary<int, int> _parseFleetCounts(Fields a_line) =>
+        _hasRecords(a_line) ? _parseLatest(a_line.Every(2, start: 3), pair => pair.Int(1)) : [];
 }

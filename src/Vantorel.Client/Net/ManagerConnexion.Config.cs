@@ -131,7 +131,8 @@ public sealed partial class ManagerConnexion
         foreach (var (id, row) in _rows(a_line).Index())
         {
             var label = row.Text(0);
-            a_config.fctgrps.Add(new CFctGrp { id = id, label = label, fids = [.. label.Split(',').Select(fid => Fields.ParseInt(fid))] });
+            var functions = Array.ConvertAll(label.Split(','), function => Fields.ParseInt(function));
+            a_config.fctgrps.Add(new CFctGrp { id = id, label = label, fids = functions });
             a_config.fctgrpsMap[label] = id;
         }
     }
@@ -173,7 +174,8 @@ public sealed partial class ManagerConnexion
     {
         foreach (var row in _rows(a_line))
         {
-            var (carrier, load) = (a_config.cvehicle.GetValueOrDefault(row.Int(0)), a_config.cvehicle.GetValueOrDefault(row.Int(1)));
+            var carrier = a_config.cvehicle.GetValueOrDefault(row.Int(0));
+            var load = a_config.cvehicle.GetValueOrDefault(row.Int(1));
             if (carrier is null || load is null)
                 continue;
             carrier.carriableVehicles.Add(load);

@@ -35,7 +35,7 @@ public sealed partial class ManagerConnexion : Component
     /// <summary>The current socket. Only the main thread replaces it; a dead one stays until its loss is dispatched.</summary>
     internal ServerLink? link { get; private set; }
 
-    /// <summary>Opens the connection unless there is one, and blocks meanwhile. False when the server cannot be reached.</summary>
+    /// <summary>Opens the connection unless there is one, blocking meanwhile. False when the server is out of reach.</summary>
     public bool connect()
     {
         if (link is not null)

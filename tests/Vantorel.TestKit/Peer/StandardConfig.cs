@@ -100,7 +100,7 @@ public static class StandardConfig
         Push("cr", "1|1|500|5|1|1", "2|3|1200|12|2|2"),
 
         // id | kind | amount | boosters | discounted | discount from | until
-        Push("cbo", "1|1|10000|100|100|0|0", "2|6|24|50|50|0|0", "3|7|1|200|200|0|0"),
+        Push("cbo", "1|5|10000|100|100|0|0", "2|6|24|50|50|0|0", "3|7|1|200|200|0|0"),
 
         // id | product | boosters | cents
         Push("cs", "1|billets_100|100|199", "2|billets_500|500|799"),

@@ -41,7 +41,7 @@ public static partial class Global
     public const string MORNAVEL_DOMAIN = "mornavel.example";
 
     public const string DEFAULT_IP = "127.0.0.1";
-    public const int DEFAULT_PORT = 7777;
+    public const int DEFAULT_PORT = ManagerConnexion.PRD_PORT;
     public const int DEFAULT_CHAT_PORT = 6666;
 
     public static enum_app app = enum_app.vantorel;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantorel.Client.Net;
 
 /// <summary>Builds a vehicle's itinerary from the segments of an "iti" push: each a start, a duration and its points.</summary>
@@ -39,7 +37,9 @@ internal static class ItineraryReader
             var (latitude, longitude) = (Fields.ParseDouble(pair[numbers[0]]), Fields.ParseDouble(pair[numbers[1]]));
             var projected = WebMercator.Project(new GeoPoint(longitude, latitude));
             var point = new Vector3((float)projected.X, 0, (float)projected.Y);
-            points.Add(float.IsFinite(point.LengthSquared()) ? point : throw new MalformedLineException("A point is off the map."));
+            if (!float.IsFinite(point.LengthSquared()))
+                throw new MalformedLineException("A point is off the map.");
+            points.Add(point);
         }
     }
 
