@@ -6,3 +6,4 @@ global using Vantorel.Engine.Input;
 global using Vantorel.Engine.Platform;
 global using Vantorel.Engine.Rendering;
 global using Vantorel.Engine.Scenes;
+global using Vantorel.Engine.Ui;
