@@ -41,6 +41,7 @@ public sealed class EngineLoop : IDisposable
         // What this frame switched on is set up before it is first drawn.
         Stage.StartComponents();
         Stage.Broadcast(Hook.LateUpdate);
+        KeyFocus.Check();
     }
 
     /// <summary>Draws the present state on a canvas of the display's size, in pixels.</summary>
@@ -49,6 +50,11 @@ public sealed class EngineLoop : IDisposable
         ObjectDisposedException.ThrowIf(_current != this, this);
         canvas.Clear(Stage.Background);
         DrawLayer(canvas, static canvas => Stage.World?.Draw(canvas));
+        DrawLayer(canvas, static canvas =>
+        {
+            Pointers.UpdateHover();
+            Canvas.DrawAll(canvas);
+        });
     }
 
     /// <summary>Runs the quit hooks, then destroys every node.</summary>
@@ -72,6 +78,8 @@ public sealed class EngineLoop : IDisposable
     {
         Routine.Reset();
         Tween.Reset();
+        KeyFocus.Reset();
+        Pointers.Reset();
         Stage.Reset();
         Clock.Reset();
         Mouse.Reset();
@@ -89,13 +97,18 @@ public sealed class EngineLoop : IDisposable
                     Mouse.Apply(pointer);
                 else
                     Touches.Apply(pointer);
-                Stage.World?.OnPointer(pointer);
+                if (!Pointers.Take(pointer))
+                    Stage.World?.OnPointer(pointer);
+                Pointers.UpdateHover();
                 break;
-            case WheelEvent wheel:
+            case WheelEvent wheel when !Pointers.Take(wheel):
                 Mouse.Wheel += wheel.Notches;
                 break;
-            case KeyEvent key:
+            case KeyEvent key when !KeyFocus.Take(key):
                 Keyboard.Apply(key);
+                break;
+            case TextEvent typed:
+                KeyFocus.Type(typed.Text);
                 break;
         }
     }

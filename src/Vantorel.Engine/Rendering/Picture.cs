@@ -56,7 +56,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
             return;
         Blit.Color = SKColors.White.WithAlpha(tint.Alpha);
         var raster = Rasterise(pixels.Width, pixels.Height, tint, material);
-        canvas.DrawImage(raster, pixels.Left, pixels.Top, SKSamplingOptions.Default, Blit);
+        canvas.DrawImage(raster, pixels.Left, pixels.Top, new SKSamplingOptions(SKFilterMode.Linear), Blit);
     }
 
     /// <summary>Fills <paramref name="pixels"/>, with the <see cref="Slice"/> borders at <paramref name="scale"/>.</summary>

@@ -91,6 +91,7 @@ public static class Stage
 
     internal static void Reset()
     {
+        Root.DestroyChildren();
         Scenes.Clear();
         Components.Clear();
         (_nextScene, SceneName, Background, World) = (null, "", SKColors.Black, null);

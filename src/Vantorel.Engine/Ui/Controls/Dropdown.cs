@@ -11,6 +11,7 @@ public class Dropdown : Button
     private const float CanvasMargin = 8;
 
     private Button? _backdrop;
+    private int _selected;
 
     public Dropdown(string name = "") : base(name)
     {
@@ -29,19 +30,15 @@ public class Dropdown : Button
         set
         {
             field = value;
-            SelectedIndex = SelectedIndex;
+            Select(_selected);
         }
     } = [];
 
     /// <summary>Kept within the options. Setting it does not call <see cref="OnChange"/>.</summary>
     public int SelectedIndex
     {
-        get;
-        set
-        {
-            field = Math.Max(Math.Min(value, Options.Count - 1), 0);
-            Caption.Text = Options.Count > 0 ? Options[field] : "";
-        }
+        get => _selected;
+        set => Select(value);
     }
 
     public string SelectedText => Caption.Text;
@@ -72,6 +69,12 @@ public class Dropdown : Button
         if (Canvas is { } canvas && Options.Count > 0 && !IsOpen)
             Open(canvas);
         base.Click();
+    }
+
+    private void Select(int index)
+    {
+        _selected = Math.Max(Math.Min(index, Options.Count - 1), 0);
+        Caption.Text = Options.Count > 0 ? Options[_selected] : "";
     }
 
     private void Open(Canvas canvas)

@@ -9,7 +9,7 @@ public enum FillMode
 }
 
 /// <summary>Shows a picture, tinted by <see cref="Element.Color"/>. It lets the pointer through unless told otherwise.</summary>
-public class Image : Element
+public class Image : Element, IPictureView
 {
     public Image(string name = "", Picture? picture = null) : base(name) => (Picture, Color) = (picture, SKColors.White);
 
