@@ -14,4 +14,5 @@ global using Vantorel.Engine.Input;
 global using Vantorel.Engine.Platform;
 global using Vantorel.Engine.Rendering;
 global using Vantorel.Engine.Scenes;
+global using Vantorel.Engine.Ui;
 global using Vantorel.Engine.World;

@@ -1,15 +1,19 @@
 namespace Vantorel.Client.Mapping;
 
 // TODO: placeholder
-public sealed class Game
+public sealed class Game : SceneBase
 {
-    public static Game instance { get; } = new();
+    public static Game instance { get; private set; } = new();
     public float gamTime;
     public Node uiLeft = new("left");
     public Node uiRight = new("right");
-    public UiSearch uiSearch = new();
+    public Screen uiSearch = new(), uiMissions = new(), uiMission = new(), uiBuildings = new(), uiBuilding = new(), uiVehicle = new();
 
-    public sealed class UiSearch
+    public static void build() => addToStage(new Canvas(), instance = new Game());
+
+    internal static void reset() { }
+
+    public sealed class Screen
     {
         public void show(int a_id, int a_tab) { }
     }

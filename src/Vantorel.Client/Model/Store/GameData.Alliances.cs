@@ -73,7 +73,7 @@ public sealed partial class GameData
             joined.members.Add(new Member
             {
                 id = ManagerConnexion.instance.pid,
-                nickname = Host.Settings.GetText("nickname"),
+                nickname = Account.Nickname,
                 level = level,
                 grade = Member.GRADE_MEMBER,
                 showOthers = true,

@@ -1,0 +1,29 @@
+namespace Vantorel.Client.App;
+
+/// <summary>What a price is paid in. The values are the protocol's money flag.</summary>
+public enum Currency
+{
+    Credits = 0,
+    Boosters = 1,
+}
+
+/// <summary>The steps before every paid action: test the funds, then have the player confirm the price.</summary>
+public static class Purchase
+{
+    /// <summary>Asks "Spend <paramref name="price"/> to <paramref name="purpose"/>?", unless the player cannot pay.</summary>
+    public static void Confirm(Currency currency, int price, string purpose, Action onConfirmed)
+    {
+        string unit = Global.getString(currency == Currency.Credits ? "Credits" : "Boosters").ToLowerInvariant();
+        Ask(currency, price, Global.format("Purchase.Confirm", price, unit, purpose), onConfirmed);
+    }
+
+    /// <summary>As <see cref="Confirm"/>, for a purchase that words its own question.</summary>
+    public static void Ask(Currency currency, int price, string question, Action onConfirmed)
+    {
+        int funds = currency == Currency.Credits ? GameData.instance.credits : GameData.instance.boosters;
+        if (funds >= price)
+            Dialogs.Confirm(question, onConfirmed);
+        else
+            Dialogs.Tell(Global.getString(currency == Currency.Credits ? "NotEnough.Credits" : "NotEnough.Boosters"));
+    }
+}

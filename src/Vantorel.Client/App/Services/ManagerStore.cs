@@ -1,0 +1,4 @@
+namespace Vantorel.Client.App;
+
+// TODO: placeholder
+public sealed class ManagerStore : Component;

@@ -1,0 +1,19 @@
+using Vantorel.Client.App;
+
+namespace Vantorel.Desktop.Services;
+
+/// <summary>What stands in, on a computer, for the services of a phone. Dispose it after the game's loop.</summary>
+internal sealed class DesktopServices : IDisposable
+{
+    private readonly ReminderSchedule _reminders;
+
+    public DesktopServices(DataFolder folder, ILogSink log, bool dev)
+    {
+        _reminders = new ReminderSchedule(folder.File("reminders.json"), TimeProvider.System, new DesktopNotifier(log).Show);
+        ForClient = new ClientServices { Analytics = new LogAnalytics(log, dev), Notifications = _reminders };
+    }
+
+    public ClientServices ForClient { get; }
+
+    public void Dispose() => _reminders.Dispose();
+}
