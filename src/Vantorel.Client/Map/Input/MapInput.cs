@@ -36,17 +36,15 @@ public sealed class MapInput(Map map)
 
     private static Vector2 InScreens(Vector2 pixels) => pixels / new Vector2(Host.Display.Size.Width, Host.Display.Size.Height);
 
-    private static bool IsOverUi(Vector2 point) => false; // TODO: placeholder
-
     private static bool IsLifted(Touch touch) => touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
-    private static bool IsActive(Touch touch) => !IsLifted(touch) && !IsOverUi(touch.Position);
+    private static bool IsActive(Touch touch) => !IsLifted(touch) && !Pointers.IsOverUi(touch.Position);
 
     /// <returns>The zoom speed; null when the player is not zooming.</returns>
     private float? ReadMouse(IMapInputTarget game)
     {
         TrackSwipe(Mouse.Position, Mouse.WentDown, Mouse.WentUp);
-        bool onMap = !IsOverUi(Mouse.Position);
+        bool onMap = !Pointers.IsOverUi(Mouse.Position);
         if (Mouse.WentDown)
         {
             // A press that slides off a scroll bar or a button is not meant for the map.
@@ -54,10 +52,11 @@ public sealed class MapInput(Map map)
             if (onMap)
                 game.OnMapPressed();
         }
+        // The frame of the release can hold the last stretch of the movement.
+        if ((Mouse.IsDown || Mouse.WentUp) && pressedOnMap && onMap)
+            Drag(Mouse.Position, game);
         if (Mouse.WentUp)
             Release(Mouse.Position, game);
-        else if (Mouse.IsDown && pressedOnMap && onMap)
-            Drag(Mouse.Position, game);
 
         float? wheelSpeed = ReadWheel();
         if (!onMap)
