@@ -28,6 +28,8 @@ public sealed class Timeline(Node? owner = null) : Tween(owner)
         return this;
     }
 
+    internal override bool Concerns(Node node) => base.Concerns(node) || _entries.Exists(entry => entry.Tween.Concerns(node));
+
     private protected override void Show(float time)
     {
         for (var i = 0; i < _entries.Count && IsPlaying; i++)

@@ -41,7 +41,8 @@ public abstract class Tween
 
     public static void StopAll(string name) => Playing.FindAll(tween => tween._name == name).ForEach(tween => tween.Stop());
 
-    public static void StopAll(Node owner) => Playing.FindAll(tween => tween._owner == owner).ForEach(tween => tween.Stop());
+    /// <summary>Stops the tweens of a node, and the sequences that hold one.</summary>
+    public static void StopAll(Node owner) => Playing.FindAll(tween => tween.Concerns(owner)).ForEach(tween => tween.Stop());
 
     /// <summary>Gives the tween a name to be stopped by.</summary>
     public Tween Named(string name)
@@ -91,6 +92,8 @@ public abstract class Tween
 
     /// <summary>Hands the tween's timing over to a sequence.</summary>
     internal void Nest() => _nested = true;
+
+    internal virtual bool Concerns(Node node) => _owner == node;
 
     internal void Restart()
     {

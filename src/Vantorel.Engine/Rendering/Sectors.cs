@@ -1,7 +1,7 @@
 namespace Vantorel.Engine.Rendering;
 
 /// <summary>Clipping to a slice of a disc, for radial fills.</summary>
-public static class Sectors
+internal static class Sectors
 {
     /// <summary>Keeps that <paramref name="fraction"/> of a turn around the middle of the area, clockwise from the top.</summary>
     public static void ClipSector(this SKCanvas canvas, SKRect area, float fraction)

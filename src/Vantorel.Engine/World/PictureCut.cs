@@ -41,14 +41,8 @@ internal readonly record struct PictureCut(bool Mirrored, SpriteFill Shape, int 
     private void Clip(SKCanvas canvas, SKRect area, float fill)
     {
         if (Shape == SpriteFill.Horizontal)
-        {
             canvas.ClipRect(SKRect.Create(area.Width * fill, area.Height), antialias: true);
-            return;
-        }
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(area.MidX, area.MidY);
-        sector.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * fill, forceMoveTo: false);
-        using var path = sector.Detach();
-        canvas.ClipPath(path, antialias: true);
+        else
+            canvas.ClipSector(area, fill);
     }
 }

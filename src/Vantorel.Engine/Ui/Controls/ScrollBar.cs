@@ -28,8 +28,9 @@ internal sealed class ScrollBar : Control
     internal override void PointerDown(Vector2 local)
     {
         _grip = local.Y - ThumbTop;
-        if (_grip < 0 || _grip > ThumbLength)
-            _grip = ThumbLength / 2;
+        if (_grip >= 0 && _grip <= ThumbLength)
+            return;
+        _grip = ThumbLength / 2;
         PointerDrag(local);
     }
 

@@ -151,8 +151,8 @@ internal sealed class TextLayout
         return new(rune, index, style, glyph.Id, glyph.Advance * style.Size);
     }
 
-    // The leading above the first line and below the last may be given up.
-    private static float InkHeight(Line last) => last.Top + Math.Min(last.Size, last.Height);
+    // Some of the leading above the first line and below the last may be given up; a single line can do without any.
+    private static float InkHeight(Line last) => last.Top > 0 ? last.Bottom - last.Size * (LineHeight - 1) / 2 : last.Size;
 
     // French sets a space before some marks and inside its quotes; a line does not break there.
     private bool CanBreakAfter(int i)
