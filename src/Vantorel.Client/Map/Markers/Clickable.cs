@@ -11,12 +11,12 @@ public sealed class Clickable : Component
     public static string nameOf(char a_kind, int a_id) => a_kind + Utils.toWire(a_id);
 
     /// <summary>Makes a disc around <paramref name="a_node"/> take taps.</summary>
-    public static void attachTo(Node a_node, float a_radius, int a_order) =>
-        a_node.Attach(new CircleCollider { Radius = a_radius, Order = a_order }).Tapped += a_node.Attach<Clickable>()._tapped;
+    public static void attachTo(Node a_node, float a_radius) =>
+        a_node.Attach(new CircleCollider { Radius = a_radius }).Tapped += a_node.Attach<Clickable>()._tapped;
 
     private void _tapped()
     {
-        if (Touches.All.Count > 1 || Node.Name is not [var kind, .. var digits]
+        if (Node.Name is not [var kind, .. var digits]
             || !int.TryParse(digits, CultureInfo.InvariantCulture, out var id))
         {
             return;
