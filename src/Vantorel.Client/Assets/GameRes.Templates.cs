@@ -1,32 +1,32 @@
 namespace Vantorel.Client.Assets;
 
-// Each template builds a new tree, not yet on the stage.
+// Each template builds a new tree, not yet on the stage. That of a popup returns the component on the tree's root.
 public sealed partial class GameRes
 {
     /// <summary>The badge that a map marker can carry.</summary>
-    public Func<Node> notification => () => new Node(); // TODO: placeholder
+    public Func<Node> notification => MarkerTemplates.Badge;
 
     /// <summary>The map marker of a building.</summary>
-    public Func<Node> markerBuilding => () => new Node(); // TODO: placeholder
+    public Func<MarkerBuildingLayout> markerBuilding => () => new MarkerBuildingLayout();
 
     /// <summary>The map marker of a mission.</summary>
-    public Func<Node> markerMission => () => new Node(); // TODO: placeholder
+    public Func<MarkerMissionLayout> markerMission => () => new MarkerMissionLayout();
 
     /// <summary>The map marker of the player's alliance.</summary>
-    public Func<Node> markerAlliance => () => new Node(); // TODO: placeholder
+    public Func<Node> markerAlliance => MarkerTemplates.Alliance;
 
     /// <summary>One offer of the bonus shop.</summary>
     public Func<Node> pfBoutique => () => new Node(); // TODO: placeholder
 
     /// <summary>The notice that a mission has grown.</summary>
-    public Func<Node> pfEvolution => () => new Node(); // TODO: placeholder
+    public Func<PopupEvolution> pfEvolution => PopupEvolution.create;
 
     /// <summary>The daily reward popup.</summary>
-    public Func<Node> pfReward => () => new Node(); // TODO: placeholder
+    public Func<PopupReward> pfReward => PopupReward.create;
 
     /// <summary>The season popup.</summary>
-    public Func<Node> pfSeason => () => new Node(); // TODO: placeholder
+    public Func<PopupSeason> pfSeason => PopupSeason.create;
 
     /// <summary>The notice that a vehicle has broken down.</summary>
-    public Func<Node> pfBreakdown => () => new Node(); // TODO: placeholder
+    public Func<PopupBreakdown> pfBreakdown => PopupBreakdown.create;
 }

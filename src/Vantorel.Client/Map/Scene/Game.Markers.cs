@@ -40,7 +40,7 @@ public sealed partial class Game
             {
                 mission.marker = map.CreateMarkerMission(gameRes.markerMission, mission);
                 if (!m_gam)
-                    alertMission(true);
+                    alertMission();
             }
             else if (mission is { isActive: false, marker: not null })
             {
