@@ -40,8 +40,8 @@ public sealed class MarkerMission(Mission a_mission, MarkerMissionLayout a_layou
         switch (a_status)
         {
             case Mission.STATUS_NEW: a_layout.New.Graph = mission.spriteMarkerAnimated; break;
-            case Mission.STATUS_ANSWERED: a_layout.Answered.Picture = mission.spriteMarker; break;
-            case Mission.STATUS_REACHED: a_layout.Reached.Graph = mission.spriteMarkerAnimated; break;
+            case Mission.STATUS_ASSIGNED: a_layout.Answered.Picture = mission.spriteMarker; break;
+            case Mission.STATUS_KNOWN: a_layout.Reached.Graph = mission.spriteMarkerAnimated; break;
             case Mission.STATUS_WORKING: a_layout.Working.Picture = mission.spriteMarker; break;
         }
         a_layout.ShowLook(a_status);

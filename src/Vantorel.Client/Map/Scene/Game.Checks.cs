@@ -80,7 +80,7 @@ public sealed partial class Game
             if (building.ready || building.created >= AppClock.now)
                 continue;
             building.ready = changed = true;
-            ManagerLocal.instance.removeNotification($"b{building.id}");
+            ManagerLocal.instance.removeNotification(GameData.constructionReminder(building.id));
         }
         foreach (var extension in gameData.extensions.Values)
         {
@@ -107,7 +107,7 @@ public sealed partial class Game
     private void _checkAndCorrect()
     {
         foreach (var vehicle in _collect(m_checkedVehicles, gameData.vehicles, _isStranded))
-            gameData.ob(vehicle.id, gameData.distanceToBase(vehicle));
+            gameData.ob(vehicle.id, gameData.distanceHome(vehicle));
 
         foreach (var vehicle in _collect(m_checkedVehicles, gameData.vehicles, _needsHospital))
         {
@@ -120,7 +120,7 @@ public sealed partial class Game
 
     private static bool _isStranded(Vehicle a_vehicle) =>
         a_vehicle is { active: true, status: Global.VSTATUS_GO_MISSION or Global.VSTATUS_ON_MISSION }
-        && GameData.instance.missions.GetValueOrDefault(a_vehicle.mid) is null or { active: 0 };
+        && GameData.instance.missions.GetValueOrDefault(a_vehicle.mid) is null or { active: Mission.GONE };
 
     private static bool _needsHospital(Vehicle a_vehicle) =>
         a_vehicle is { askForCh: true, active: true, isAlly: false, status: Global.VSTATUS_CH_WAITING };

@@ -120,7 +120,7 @@ public sealed partial class Game
         foreach (var mission in gameData.missions.Values)
         {
             unanswered += mission.status == Mission.STATUS_NEW ? 1 : 0;
-            reinforcements |= mission.status == Mission.STATUS_REACHED;
+            reinforcements |= mission.status == Mission.STATUS_KNOWN;
         }
         m_layout.NewMissionsBadge.Count = unanswered;
         m_layout.ReinforcementsBadge.Active = reinforcements;

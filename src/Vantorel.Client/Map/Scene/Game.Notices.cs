@@ -49,7 +49,7 @@ public sealed partial class Game
             _request("gaaf");
     }
 
-    private void _newStaff(IReadOnlyList<int> a_ids)
+    private void _newStaff(List<int> a_ids)
     {
         string[] names = [.. a_ids.Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>()];
         if (names is [var name])

@@ -96,14 +96,14 @@ public sealed partial class GameData
         if (a_vehicle.isAlly)
             _withdraw(a_vehicle);
         else if (a_catchingUp)
-            ob(a_vehicle.id, _distanceHome(a_vehicle));
+            ob(a_vehicle.id, distanceHome(a_vehicle));
         else if (a_vehicle is { status: VSTATUS_ON_MISSION, chEnabled: true })
             a_vehicle.status = VSTATUS_CH_WAITING;
         else
             ovb(a_vehicle.id);
     }
 
-    private int _distanceHome(Vehicle a_vehicle) =>
+    public int distanceHome(Vehicle a_vehicle) =>
         a_vehicle.marker is { } here && _markerOfBuilding(a_vehicle.bid) is { } home ? Utils.idist(here, home) : 0;
 
     private static bool _servesMission(Vehicle a_vehicle) =>
