@@ -129,16 +129,13 @@ public sealed class Mission
     }
 
     /// <summary>The boosters that skip the remaining work now.</summary>
-    public int bskip
-    {
-        get
-        {
-            float remaining = m_need - m_done;
-            if (hasStarted)
-                remaining -= AppClock.now - m_start;
-            return m_need > 0 ? (int)MathF.Ceiling(Math.Max(remaining, 0) / m_need * initBskip) : 0;
-        }
-    }
+    public int bskip => m_need > 0 ? (int)MathF.Ceiling(Math.Max(remainingWork, 0) / m_need * initBskip) : 0;
+
+    /// <summary>Seconds of work left; negative once the work is over.</summary>
+    public float remainingWork => m_need - m_done - (hasStarted ? AppClock.now - m_start : 0);
+
+    /// <summary>How much of the work is done, from 0 to 1.</summary>
+    public float progress => m_need > 0 ? Math.Clamp(1 - remainingWork / m_need, 0, 1) : 1;
 
     public Picture? sprite => (hasAllianceLook, m_status) switch
     {
