@@ -136,6 +136,7 @@ public sealed partial class Game : SceneBase
         m_map = Map.Instance;
         map.notification = gameRes.notification;
         map.CurrentCamera = Camera.Main;
+        map.InterfaceScale = () => canvas.PixelsPerUnit;
         map.CurrentZoom = START_ZOOM;
         _centerOnStartPosition();
         map.InputsEnabled = true;
