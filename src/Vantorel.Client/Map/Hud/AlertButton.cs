@@ -21,13 +21,13 @@ public sealed class AlertButton : IAnimationBehaviour
             Behaviour = new AlertButton(),
         });
 
-    public void OnEnter(SpriteAnimator a_animator)
+    public void OnEnter(SpriteAnimator animator)
     {
-        a_animator.ResetTrigger(NEW_MISSION);
-        a_animator.SetNumber(REPEAT, 0);
+        animator.ResetTrigger(NEW_MISSION);
+        animator.SetNumber(REPEAT, 0);
     }
 
-    public void OnUpdate(SpriteAnimator a_animator) => a_animator.SetNumber(REPEAT, (int)a_animator.Plays + 1);
+    public void OnUpdate(SpriteAnimator animator) => animator.SetNumber(REPEAT, (int)animator.Plays + 1);
 
     private static Picture _flash(SKColor a_color) => Icons.Coloured(ICON, a_color.Mix(SKColors.White, 0.25f));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Client.Mapping;
 
 /// <summary>Opens what a tapped marker stands for. Its node's name says what that is: a kind letter, then a record id.</summary>

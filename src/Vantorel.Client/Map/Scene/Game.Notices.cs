@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Client.Mapping;
 
 // Events of the store and of the outside world that end in a notice, a popup or a further request.

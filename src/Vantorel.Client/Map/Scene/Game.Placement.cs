@@ -21,11 +21,11 @@ public sealed partial class Game : IMapInputTarget
             uiBuilding.show(-1, -1);
     }
 
-    public void OnTapLong(MapPoint a_position)
+    public void OnTapLong(MapPoint position)
     {
         if (waitpos == waitpos_type.none)
             return;
-        var (x, y) = (Utils.toWire(a_position.X), Utils.toWire(a_position.Y));
+        var (x, y) = (Utils.toWire(position.X), Utils.toWire(position.Y));
         if (waitpos == waitpos_type.add_callcenter)
         {
             _request("scc", x, y);
