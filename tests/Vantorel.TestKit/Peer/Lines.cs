@@ -22,11 +22,12 @@ public static class Lines
     public static string Push(string code, params IReadOnlyCollection<object> rows) => $"{code}||{List(rows)}";
 
     /// <summary>An "iti" push of one segment through these points, starting at a server time.</summary>
-    public static string Route(int vehicle, int start, int seconds, params IEnumerable<MapPoint> points)
-    {
-        var path = points.Select(WebMercator.Unproject).Select(p => FormattableString.Invariant($"{p.Latitude},{p.Longitude}"));
-        return Join("iti", "", vehicle, 1, start, seconds, string.Join(' ', path));
-    }
+    public static string Route(int vehicle, int start, int seconds, params IEnumerable<MapPoint> points) =>
+        Join("iti", "", vehicle, 1, start, seconds, Path(points));
+
+    /// <summary>The points of one segment of a route, as the server writes them.</summary>
+    public static string Path(IEnumerable<MapPoint> points) => string.Join(
+        ' ', points.Select(WebMercator.Unproject).Select(p => FormattableString.Invariant($"{p.Latitude},{p.Longitude}")));
 
     public static byte[] Bytes(params IEnumerable<string> lines) =>
         Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + '\n')));

@@ -79,11 +79,17 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
         _connection?.Write(bytes);
     }
 
-    /// <summary>Hangs up, and settles: the client has then met the loss.</summary>
-    public void Drop()
+    /// <summary>Closes the connection, without settling.</summary>
+    public void HangUp()
     {
         Deliver();
         _connection?.Dispose();
+    }
+
+    /// <summary>Hangs up, and settles: the client has then met the loss.</summary>
+    public void Drop()
+    {
+        HangUp();
         Settle();
     }
 
