@@ -64,7 +64,8 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     {
         int Pixels(float units) => (int)MathF.Ceiling(units * scale);
         var (left, top, right, bottom) = (Pixels(Slice.Left), Pixels(Slice.Top), Pixels(Slice.Right), Pixels(Slice.Bottom));
-        var raster = Rasterise(Math.Max(Pixels(Width), left + right + 1), Math.Max(Pixels(Height), top + bottom + 1), tint, material);
+        var size = new SKSizeI(Math.Max(Pixels(Width), left + right + 1), Math.Max(Pixels(Height), top + bottom + 1));
+        var raster = Rasterise(size.Width, size.Height, tint, material);
         var centre = new SKRectI(left, top, raster.Width - right, raster.Height - bottom);
         Blit.Color = SKColors.White.WithAlpha(tint.Alpha);
         canvas.DrawImageNinePatch(raster, centre, pixels, SKFilterMode.Nearest, Blit);

@@ -48,5 +48,6 @@ public static class Clock
         return true;
     }
 
-    internal static void Reset() => (_ticks, _unscaledTicks, _fixedBacklog, Delta, UnscaledDelta, Scale, Frame) = (0, 0, 0, 0, 0, 1, 0);
+    internal static void Reset() =>
+        (_ticks, _unscaledTicks, _fixedBacklog, Delta, UnscaledDelta, Scale, Frame) = (0, 0, 0, 0, 0, 1, 0);
 }

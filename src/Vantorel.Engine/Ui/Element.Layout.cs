@@ -49,7 +49,7 @@ public partial class Element
     /// <summary>In a row or column, its weight in sharing the room that the other children leave.</summary>
     public float Flex { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Overrides the parent's <see cref="Align"/> for this element.</summary>
+    /// <summary>Overrides the parent's <see cref="AlignItems"/> for this element.</summary>
     public Align? AlignSelf { get; set => SetLayout(ref field, value); }
 
     public Flow Flow { get; set => SetLayout(ref field, value); }
@@ -58,7 +58,7 @@ public partial class Element
     public float Gap { get; set => SetLayout(ref field, value); }
 
     /// <summary>Places the children across a row or column. Unset, a row centres them and a column stretches them.</summary>
-    public Align? Align { get; set => SetLayout(ref field, value); }
+    public Align? AlignItems { get; set => SetLayout(ref field, value); }
 
     /// <summary>Places the children along a row or column that has room to spare.</summary>
     public Align Justify { get; set => SetLayout(ref field, value); }

@@ -10,7 +10,8 @@ internal sealed class Gesture(Element hit, PointerEvent press)
     private float? _lastDragY;
 
     /// <summary>The control being pressed; none once the gesture has turned into scrolling.</summary>
-    public Control? Control { get; private set; } = Pointers.ControlOf(hit) is { IsEnabled: true, IsLive: true } control ? control : null;
+    public Control? Control { get; private set; } =
+        Pointers.ControlOf(hit) is { IsEnabled: true, IsLive: true } control ? control : null;
 
     public void Begin()
     {

@@ -12,7 +12,7 @@ public static class KeyFocus
 
     public static void Clear() => Drop(quietly: false);
 
-    /// <summary>Gives the focus to a control; it keeps it until a press outside <paramref name="area"/>, or outside itself.</summary>
+    /// <summary>Gives a control the focus, until a press outside <paramref name="area"/> (by default, itself).</summary>
     internal static void Set(Control control, Element? area = null)
     {
         Clear();

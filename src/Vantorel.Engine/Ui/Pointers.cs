@@ -34,7 +34,7 @@ public static class Pointers
         _ => ControlOf(element.Parent as Element),
     };
 
-    /// <summary>Whether something else lies over the middle of an element, or of its list while it is scrolled out of it.</summary>
+    /// <summary>Whether something else lies over the middle of an element, or of its list while it is out of view.</summary>
     public static bool IsCovered(Element element)
     {
         var visible = element.VisibleRect;

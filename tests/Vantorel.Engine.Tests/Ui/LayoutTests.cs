@@ -132,8 +132,8 @@ public sealed class LayoutTests : EngineTest
 
     private static Element Block(float width, float height) => new() { Width = width, Height = height };
 
-    private static string Describe(Element element) =>
-        FormattableString.Invariant($"{element.Rect.Left:0.#},{element.Rect.Top:0.#} {element.Rect.Width:0.#}x{element.Rect.Height:0.#}");
+    private static string Describe(Element element) => FormattableString.Invariant(
+        $"{element.Rect.Left:0.#},{element.Rect.Top:0.#} {element.Rect.Width:0.#}x{element.Rect.Height:0.#}");
 
     private static IEnumerable<string> DescribeChildren(Element parent) =>
         parent.Children.OfType<Element>().Where(child => child.Active).Select(Describe);

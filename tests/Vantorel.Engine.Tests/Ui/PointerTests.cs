@@ -16,9 +16,10 @@ public sealed class PointerTests : EngineTest
         AssertCalls("press release");
         Engine.Drag(new(5, 5), Middle(button));
         AssertCalls("world.Down world.Up");
-        Engine.Send(new PointerEvent(PointerPhase.Down, Middle(button), Id: 3), new PointerEvent(PointerPhase.Cancel, Middle(button), Id: 3));
+        var touch = new PointerEvent(PointerPhase.Down, Middle(button), Id: 3);
+        Engine.Send(touch, touch with { Phase = PointerPhase.Cancel });
         AssertCalls("press release");
-        Engine.Send(new PointerEvent(PointerPhase.Down, Middle(button), Id: 3), new PointerEvent(PointerPhase.Up, Middle(button), Id: 3));
+        Engine.Send(touch, touch with { Phase = PointerPhase.Up });
         AssertCalls("press release ok");
     }
 
@@ -122,7 +123,8 @@ public sealed class PointerTests : EngineTest
     public void Toggles_and_drop_downs_report_the_player_s_changes_only()
     {
         var toggle = new Toggle("open") { OnChange = on => Calls.Add($"{on}"), IsOn = true };
-        var choice = new Dropdown("why") { OnChange = i => Calls.Add($"{i}"), Options = [.. Enumerable.Range(0, 30).Select(i => $"n{i}")] };
+        var choice = new Dropdown("why") { OnChange = i => Calls.Add($"{i}") };
+        choice.Options = [.. Enumerable.Range(0, 30).Select(i => $"n{i}")];
         var form = Show(new Column { Anchor = Anchor.Bottom, Width = 200, Items = { toggle, choice } });
 
         Engine.Tap("open");

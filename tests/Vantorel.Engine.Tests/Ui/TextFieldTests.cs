@@ -5,8 +5,12 @@ public sealed class TextFieldTests : EngineTest
     private readonly TextField _field = new("first");
     private readonly TextField _other = new("second") { Text = "deux" };
 
-    public TextFieldTests() =>
-        Show(new Column { Anchor = Anchor.TopLeft, Width = 200, Items = { _field, new TextField { Interactable = false }, _other } });
+    public TextFieldTests() => Show(new Column
+    {
+        Anchor = Anchor.TopLeft,
+        Width = 200,
+        Items = { _field, new TextField { Interactable = false }, _other },
+    });
 
     // A script is keys and 'texts'; ^ holds Control and + holds Shift.
     [Theory]

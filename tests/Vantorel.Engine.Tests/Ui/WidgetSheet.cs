@@ -6,6 +6,7 @@ namespace Vantorel.Engine.Tests.Ui;
 internal static class WidgetSheet
 {
     private static readonly SKColor Accent = Colors.Hex(0x2B6FD0);
+    private static readonly SKColor Well = Colors.Hex(0x0F1722);
 
     private static readonly Picture Disc = new(28, 28, canvas =>
     {
@@ -29,9 +30,9 @@ internal static class WidgetSheet
                 Radius = 12,
                 Corners = Corners.Top,
                 Color = Colors.Hex(0x253345),
-                Items = { new Label("title", "Œuvre d’été à Besançon") { Font = Fonts.Bold, FontSize = 20 }, new Spacer(), Pictures() },
+                Items = { new Label("title", "Œuvre d’été à Besançon") { Font = Fonts.Bold, FontSize = 20, Flex = 1 }, Pictures() },
             },
-            new Row { Flex = 1, Padding = 16, Gap = 16, Align = Align.Stretch, Items = { Form(), List() } },
+            new Row { Flex = 1, Padding = 16, Gap = 16, AlignItems = Align.Stretch, Items = { Form(), List() } },
         },
     };
 
@@ -54,25 +55,26 @@ internal static class WidgetSheet
         Gap = 8,
         Items =
         {
-            new Label("", "Engager <b>trois véhicules</b> coûte <size=18><color=#F5C043>1 250</color></size> crédits. Êtes-vous sûr ?")
+            new Label
             {
+                Text = "Engager <b>trois véhicules</b> coûte <size=18><color=#F5C043>1 250</color></size> crédits. Sûr ?",
                 Wrap = true,
                 Markup = true,
             },
             new TextField("name") { Placeholder = "Nom de la caserne" },
             new TextField("password") { Masked = true, Text = "secret" },
-            new TextField("notes") { Multiline = true, Flex = 1, Text = "Première ligne.\nUne seconde, assez longue pour être coupée en deux par le champ." },
+            new TextField("notes") { Multiline = true, Flex = 1, Text = "Première ligne.\nÀ suivre…" },
             new Dropdown("reason") { Options = ["Inactivité", "Comportement déplacé", "Autre motif"] },
             new Row { Gap = 16, Items = { Check("Ouverte à tous", true), Check("Accès réservé", false) } },
-            new ProgressBar { Height = 10, Radius = 5, Value = 0.4f, Color = Colors.Hex(0x0F1722), BarColor = SKColors.LimeGreen },
-            new Grid { Columns = 3, Gap = 8, Items = { Push("Créer", true), Push("Réinitialiser le compte", true), Push("Désactivé", false) } },
+            new ProgressBar { Height = 10, Radius = 5, Value = 0.4f, Color = Well, BarColor = SKColors.LimeGreen },
+            new Grid { Columns = 3, Gap = 8, Items = { Push("Créer"), Push("Réinitialiser le compte"), Push("Ôter", false) } },
         },
     };
 
     private static ScrollView List() => new("rows")
     {
         Flex = 2,
-        Color = Colors.Hex(0x0F1722),
+        Color = Well,
         Items =
         {
             Enumerable.Range(1, 40).Select(i => new Row
@@ -80,14 +82,14 @@ internal static class WidgetSheet
                 Height = 35,
                 Padding = new(8, 0),
                 Color = Colors.Hex(i % 2 == 0 ? 0x1F2B3Au : 0x253345),
-                Items = { new Label("", $"Échelle {i}") { Flex = 1 }, Push("Choisir", true) },
+                Items = { new Label("", $"Échelle {i}") { Flex = 1 }, Push("Choisir") },
             }),
         },
     };
 
     private static Toggle Check(string text, bool on) => new() { IsOn = on, Items = { new Label("", text) } };
 
-    private static Button Push(string text, bool enabled) => new("push")
+    private static Button Push(string text, bool enabled = true) => new("push")
     {
         Height = 30,
         Padding = new(6, 0),

@@ -147,7 +147,8 @@ public partial class TestHost
 
     private void ScrollBy(ScrollView list, float distance)
     {
-        var point = PointWhere(list, hit => hit is not TextField { Multiline: true } && (hit == list || hit.Ancestor<ScrollView>() == list));
+        var point = PointWhere(list, hit =>
+            hit is not TextField { Multiline: true } && (hit == list || hit.Ancestor<ScrollView>() == list));
         Wheel(point ?? throw Failure($"The list '{list}' is covered."), -distance / ScrollView.WheelStep);
     }
 }

@@ -23,7 +23,8 @@ public partial class TestHost
 
     /// <summary>The shown label that reads exactly so.</summary>
     public Label FindText(string text, Node? within = null) =>
-        Likeliest(Shown(within).OfType<Label>().Where(label => label.PlainText == text)) ?? throw Failure($"'{text}' is not shown.");
+        Likeliest(Shown(within).OfType<Label>().Where(label => label.PlainText == text))
+            ?? throw Failure($"'{text}' is not shown.");
 
     /// <summary>The child of a list's content that shows that text.</summary>
     public Element RowOf(string text, Node? within = null) =>
@@ -62,7 +63,8 @@ public partial class TestHost
     });
 
     private static List<string> TextsOf(IEnumerable<Element> elements) =>
-        [.. elements.Select(element => (element as Label)?.PlainText ?? (element as TextField)?.ShownText ?? "").Where(text => text != "")];
+        [.. elements.Select(element => (element as Label)?.PlainText ?? (element as TextField)?.ShownText ?? "")
+            .Where(text => text != "")];
 
     private static string? FaultOf(Element element)
     {
@@ -75,7 +77,8 @@ public partial class TestHost
         // A negative margin reaches out on purpose.
         var (left, top, right, bottom) = element.Margin;
         var room = new SKRect(
-            Math.Min(left, 0), Math.Min(top, 0), parent.Rect.Width - Math.Min(right, 0), parent.Rect.Height - Math.Min(bottom, 0));
+            Math.Min(left, 0), Math.Min(top, 0),
+            parent.Rect.Width - Math.Min(right, 0), parent.Rect.Height - Math.Min(bottom, 0));
         return Holds(room, element.Rect) ? null : $"spills out of its parent: {element.Rect} in {parent.Rect.Size}";
     }
 }

@@ -18,7 +18,8 @@ public partial class TestHost : IDisposable
     /// <param name="machine">What an earlier run left behind; a new machine when there is none.</param>
     /// <param name="start">Starts the run on the host's services; a bare engine when there is none.</param>
     public TestHost(
-        int width = 1280, int height = 800, FakeMachine? machine = null, int seed = 1, Func<HostServices, EngineLoop>? start = null)
+        int width = 1280, int height = 800, FakeMachine? machine = null, int seed = 1,
+        Func<HostServices, EngineLoop>? start = null)
     {
         Machine = machine ?? (_ownMachine = new FakeMachine());
         Display = new() { Size = new(width, height) };
@@ -65,12 +66,14 @@ public partial class TestHost : IDisposable
     /// <summary>Runs frames for exactly that long.</summary>
     public void Run(double seconds)
     {
-        for (var left = TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)); left > TimeSpan.Zero; left -= FrameDuration)
+        var total = TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+        for (var left = total; left > TimeSpan.Zero; left -= FrameDuration)
             Step(left < FrameDuration ? left : FrameDuration);
     }
 
     /// <summary>Runs frames until the condition holds, and fails if it does not within that much game time.</summary>
-    public void StepUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void StepUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = TimeSpan.FromSeconds(seconds); !condition(); left -= FrameDuration)
         {

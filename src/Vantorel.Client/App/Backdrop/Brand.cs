@@ -11,7 +11,7 @@ internal static class Brand
     /// <summary>The emblem, the name, a stripe in each service's colour and the motto.</summary>
     public static Column Logo() => new("logo")
     {
-        Align = Align.Center,
+        AlignItems = Align.Center,
         Items =
         {
             new Image("emblem", Emblem) { Width = 75, Height = 84 },

@@ -11,7 +11,7 @@ internal sealed class LandingLayout
             new Column("splash")
             {
                 Anchor = Anchor.Center,
-                Align = Align.Center,
+                AlignItems = Align.Center,
                 Gap = 14,
                 Items =
                 {

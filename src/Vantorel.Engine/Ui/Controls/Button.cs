@@ -1,6 +1,6 @@
 namespace Vantorel.Engine.Ui;
 
-/// <summary>A control that is clicked. It lightens under the mouse and darkens while pressed; its children are its face.</summary>
+/// <summary>A control that is clicked. It lightens under the mouse and darkens while pressed.</summary>
 public class Button(string name = "") : Control(name)
 {
     private const float HoverLight = 0.12f;

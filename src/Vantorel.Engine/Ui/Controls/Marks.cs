@@ -9,7 +9,8 @@ internal static class Marks
 
     private static Picture Stroke(string name, params SKPoint[] points) => new(20, 20, canvas =>
     {
-        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2.2f, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2.2f };
+        pen.StrokeCap = SKStrokeCap.Round;
         canvas.DrawPoints(SKPointMode.Polygon, points, pen);
     })
     { Name = name };

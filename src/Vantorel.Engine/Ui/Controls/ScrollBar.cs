@@ -18,8 +18,9 @@ internal sealed class ScrollBar : Control
 
     internal override bool TakesDrag => true;
 
-    private float ThumbLength =>
-        Math.Min(Math.Max(Rect.Height * _view.ViewportHeight / (_view.ViewportHeight + _view.MaxOffset), MinThumbLength), Rect.Height);
+    private float ShownFraction => _view.ViewportHeight / Math.Max(_view.ViewportHeight + _view.MaxOffset, 1);
+
+    private float ThumbLength => Math.Min(Math.Max(Rect.Height * ShownFraction, MinThumbLength), Rect.Height);
 
     private float Travel => Rect.Height - ThumbLength;
 

@@ -73,7 +73,7 @@ public partial class TextField : Control
     public bool Multiline
     {
         get => Hint.Wrap;
-        set => (Hint.Wrap, Hint.VerticalAlign) = (value, value ? Ui.Align.Start : Ui.Align.Center);
+        set => (Hint.Wrap, Hint.VerticalAlign) = (value, value ? Align.Start : Align.Center);
     }
 
     /// <summary>Which characters can be typed or pasted; all when unset.</summary>
@@ -102,12 +102,13 @@ public partial class TextField : Control
     {
         get
         {
-            var wanted = (Text, Style: new TextStyle(Font, FontSize), Masked, Width: Multiline ? TextArea.Width : float.PositiveInfinity);
+            var width = Multiline ? TextArea.Width : float.PositiveInfinity;
+            var wanted = (Text, Style: new TextStyle(Font, FontSize), Masked, width);
             if (_laidOut == wanted)
                 return _layout;
             _laidOut = wanted;
             _layout.Shape(Multiline ? ShownText : ShownText.Replace('\n', ' '), wanted.Style);
-            _layout.Break(wanted.Width);
+            _layout.Break(width);
             _runs.Clear();
             return _layout;
         }
@@ -193,7 +194,7 @@ public partial class TextField : Control
         painter.ClipTo(painter.Snap(SKRect.Inflate(area, 1, Multiline ? 1 : area.Top)));
         if (HasFocus && _editor.HasSelection)
             PaintSelection(painter, origin);
-        _runs.Draw(painter, _layout, SKRect.Create(origin.X, origin.Y, 0, 0), Ui.Align.Start, TextColor);
+        _runs.Draw(painter, _layout, SKRect.Create(origin.X, origin.Y, 0, 0), Align.Start, TextColor);
         if (HasFocus && (Clock.UnscaledTime - _caretMovedAt) % (2 * BlinkSeconds) < BlinkSeconds)
         {
             var caret = CaretRect;
@@ -210,7 +211,8 @@ public partial class TextField : Control
         var (start, end) = (_editor.SelectionStart, _editor.SelectionEnd);
         for (var i = _layout.LineOf(start); i <= _layout.LineOf(end); i++)
         {
-            var band = new SKRect(_layout.OffsetOf(start, i), _layout.Lines[i].Top, _layout.OffsetOf(end, i), _layout.Lines[i].Bottom);
+            var line = _layout.Lines[i];
+            var band = new SKRect(_layout.OffsetOf(start, i), line.Top, _layout.OffsetOf(end, i), line.Bottom);
             band.Offset(origin.X, origin.Y);
             painter.Fill(band, FocusColor.WithOpacity(0.7f));
         }

@@ -17,7 +17,7 @@ public class Image : Element, IPictureView
 
     public Material? Material { get; set; }
 
-    /// <summary>Stretches the picture over the element. Otherwise only a sliced one is; others keep their shape, centred.</summary>
+    /// <summary>Stretches the picture over the element. A sliced one always is; others keep their shape.</summary>
     public bool Stretch { get; set; }
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>

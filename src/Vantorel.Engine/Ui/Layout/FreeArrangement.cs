@@ -13,7 +13,8 @@ internal sealed class FreeArrangement : Arrangement
         var height = min.Y < max.Y ? child.FitHeight(slot.Height) : child.PreferredHeight(width);
         if (child.CanShrink && !child.Floating)
             height = child.FitHeight(Math.Min(height, area.Height - child.Margin.Vertical));
-        return SKRect.Create(slot.Left + (slot.Width - width) * pivot.X, slot.Top + (slot.Height - height) * pivot.Y, width, height);
+        var (left, top) = (slot.Left + (slot.Width - width) * pivot.X, slot.Top + (slot.Height - height) * pivot.Y);
+        return SKRect.Create(left, top, width, height);
     }
 
     public override float MeasureWidth(Element parent) => WidestChild(parent);
@@ -37,6 +38,7 @@ internal sealed class FreeArrangement : Arrangement
         var span = child.Anchor.Max.X - child.Anchor.Min.X;
         if (span > 0)
             return child.FitWidth(room * span - child.Margin.Horizontal);
-        return child.Floating ? child.PreferredWidth : child.FitWidth(Math.Min(child.PreferredWidth, room - child.Margin.Horizontal));
+        var limit = child.Floating ? float.PositiveInfinity : room - child.Margin.Horizontal;
+        return child.FitWidth(Math.Min(child.PreferredWidth, limit));
     }
 }

@@ -34,12 +34,14 @@ internal sealed class StackArrangement(bool isRow) : Arrangement
             {
                 var wanted = align == Align.Stretch ? slot.Height : Math.Min(child.PreferredHeight(child.Share), slot.Height);
                 var height = child.FitHeight(wanted);
-                child.Arrange(SKRect.Create(next + child.Margin.Left, slot.Top + align.Lead(slot.Height - height), child.Share, height));
+                var top = slot.Top + align.Lead(slot.Height - height);
+                child.Arrange(SKRect.Create(next + child.Margin.Left, top, child.Share, height));
             }
             else
             {
                 var width = WidthInColumn(parent, child, area.Width);
-                child.Arrange(SKRect.Create(slot.Left + align.Lead(slot.Width - width), next + child.Margin.Top, width, child.Share));
+                var left = slot.Left + align.Lead(slot.Width - width);
+                child.Arrange(SKRect.Create(left, next + child.Margin.Top, width, child.Share));
             }
             next += child.Share + MarginOf(child) + gap;
         }
@@ -144,7 +146,8 @@ internal sealed class StackArrangement(bool isRow) : Arrangement
         return child.FitWidth(AlignOf(parent, child) == Align.Stretch ? room : Math.Min(child.PreferredWidth, room));
     }
 
-    private Align AlignOf(Element parent, Element child) => child.AlignSelf ?? parent.Align ?? (isRow ? Align.Center : Align.Stretch);
+    private Align AlignOf(Element parent, Element child) =>
+        child.AlignSelf ?? parent.AlignItems ?? (isRow ? Align.Center : Align.Stretch);
 
     private bool IsFlexible(Element child) => child.Flex > 0 && (isRow ? child.Width : child.Height) is null;
 

@@ -20,7 +20,7 @@ internal sealed class GlyphRuns
         _scale = 0;
     }
 
-    /// <summary>Draws the lines, aligned within <paramref name="area"/> from its top. Clear the runs when any of it changes.</summary>
+    /// <summary>Draws the lines from the top of the area. Clear the runs when the layout or its width changes.</summary>
     public void Draw(in Painter painter, TextLayout layout, SKRect area, Align align, SKColor color)
     {
         if (_scale != painter.Scale)
@@ -60,7 +60,8 @@ internal sealed class GlyphRuns
     {
         if (style is not var (font, size, ink))
             return;
-        Builder.AddHorizontalRun(CollectionsMarshal.AsSpan(Glyphs), font.AtSize(size * _scale), CollectionsMarshal.AsSpan(Offsets), baseline);
+        var sized = font.AtSize(size * _scale);
+        Builder.AddHorizontalRun(CollectionsMarshal.AsSpan(Glyphs), sized, CollectionsMarshal.AsSpan(Offsets), baseline);
         Glyphs.Clear();
         Offsets.Clear();
         if (Builder.Build() is { } blob)

@@ -34,7 +34,7 @@ public class Label : Element
 
     public Align TextAlign { get; set => SetText(ref field, value); }
 
-    public Align VerticalAlign { get; set; } = Ui.Align.Center;
+    public Align VerticalAlign { get; set; } = Align.Center;
 
     /// <summary>The text as it reads, without its markup.</summary>
     public string PlainText => Markup ? Shaped(_shapedSize ?? FontSize).PlainText : Text;

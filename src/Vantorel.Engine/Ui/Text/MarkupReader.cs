@@ -37,7 +37,8 @@ internal sealed class MarkupReader(TextStyle plain)
             case "/color":
                 return _inks.TryPop(out _);
         }
-        if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size) && size is > 0 and <= MaxSize)
+        if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var size)
+            && size is > 0 and <= MaxSize)
         {
             _sizes.Push(size);
             return true;

@@ -21,7 +21,7 @@ internal sealed class TextEditor
 
     public string Selection => Text[SelectionStart..SelectionEnd];
 
-    /// <summary>Keeps the caret as far from the end as it was, so that filtering what was just typed leaves it in place.</summary>
+    /// <summary>Keeps the caret as far from the end as it was, so that filtering what was typed leaves it in place.</summary>
     public void SetText(string text)
     {
         var fromEnd = Text.Length - Caret;

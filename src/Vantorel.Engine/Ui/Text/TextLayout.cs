@@ -22,7 +22,8 @@ internal sealed class TextLayout
     public readonly record struct Letter(Rune Rune, int Index, TextStyle Style, ushort Glyph, float Advance);
 
     /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, and an ellipsis if it was cut.</summary>
-    public readonly record struct Line(int Start, int End, float Width, float Top, float Height, float Size, Letter? Ellipsis = null)
+    public readonly record struct Line(
+        int Start, int End, float Width, float Top, float Height, float Size, Letter? Ellipsis = null)
     {
         public float Bottom => Top + Height;
     }
@@ -45,6 +46,7 @@ internal sealed class TextLayout
     public void Shape(string text, TextStyle plain, bool markup = false, float zoom = 1)
     {
         _letters.Clear();
+        _letters.EnsureCapacity(text.Length);
         (_plain, _length) = (plain with { Size = plain.Size * zoom }, text.Length);
         var tags = markup && text.Contains('<') ? new MarkupReader(plain) : null;
         var style = _plain;
@@ -157,7 +159,8 @@ internal sealed class TextLayout
     // French sets a space before some marks and inside its quotes; a line does not break there.
     private bool CanBreakAfter(int i)
     {
-        var (before, after) = (i > 0 ? _letters[i - 1].Rune.Value : ' ', i + 1 < _letters.Count ? _letters[i + 1].Rune.Value : ' ');
+        var before = i > 0 ? _letters[i - 1].Rune.Value : ' ';
+        var after = i + 1 < _letters.Count ? _letters[i + 1].Rune.Value : ' ';
         return _letters[i].Rune.Value switch
         {
             ' ' => before != '«' && after is not ('?' or '!' or ':' or ';' or '»' or '%'),
