@@ -17,7 +17,7 @@ public sealed partial class Map : Component
 
     public Map() => Input = new MapInput(this);
 
-    /// <summary>The map of the scene; reading it makes one when there is none. Set it to null to forget the present one.</summary>
+    /// <summary>The map of the scene; reading it makes one when there is none. Setting null forgets it.</summary>
     [AllowNull]
     public static Map Instance
     {

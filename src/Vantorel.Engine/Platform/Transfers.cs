@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vantorel.Engine.Platform;
 
 /// <summary>Reads whole bodies from the web and from files, on any thread. A transfer that fails yields null.</summary>
@@ -5,7 +7,7 @@ public sealed class Transfers(HttpMessageHandler? handler = null)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout });
+    private readonly Lazy<HttpClient> _client = new(() => new(handler ?? new SocketsHttpHandler { Proxy = new RemoteProxy() }));
 
     /// <summary>Transfers over the machine's real network.</summary>
     public static Transfers Network { get; } = new();
@@ -18,7 +20,9 @@ public sealed class Transfers(HttpMessageHandler? handler = null)
     {
         try
         {
-            return new FileInfo(path).Length > maxBytes ? null : await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);
+            if (new FileInfo(path).Length > maxBytes)
+                return null;
+            return await File.ReadAllBytesAsync(path, cancellation).ConfigureAwait(false);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or OperationCanceledException)
         {
@@ -44,9 +48,20 @@ public sealed class Transfers(HttpMessageHandler? handler = null)
             await response.Content.LoadIntoBufferAsync(maxBytes, deadline.Token).ConfigureAwait(false);
             return await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // Beyond its documented exceptions, the runtime throws others for a host's nonsense, such as a bad redirection.
             return null;
         }
+    }
+
+    /// <summary>The system's proxy, which could not reach a host that runs on this machine.</summary>
+    private sealed class RemoteProxy : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = HttpClient.DefaultProxy.Credentials;
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
     }
 }

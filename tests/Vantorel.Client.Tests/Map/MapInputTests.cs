@@ -55,7 +55,7 @@ public class MapInputTests
     [InlineData(7)]
     [InlineData(20)]
     [InlineData(200)]
-    public void A_wheel_notch_is_the_same_step_at_any_frame_rate_and_turning_back_returns_to_the_whole_level(int frameMilliseconds)
+    public void A_wheel_notch_is_the_same_step_at_any_frame_rate_and_one_back_undoes_it(int frameMilliseconds)
     {
         using var rig = new MapRig { FrameDuration = TimeSpan.FromMilliseconds(frameMilliseconds) };
 

@@ -19,7 +19,7 @@ public class MapTests
     [InlineData(15, 2.9f, 15, 15)]
     [InlineData(15, 18.1f, 15, 15)]
     [InlineData(15, float.NaN, 15, 15)]
-    public void The_tile_level_leans_to_the_finer_one_and_a_zoom_out_of_range_is_ignored(float from, float to, float zoom, int level)
+    public void Tiles_lean_to_the_finer_level_and_a_zoom_out_of_range_is_ignored(float from, float to, float zoom, int level)
     {
         using var rig = new MapRig();
         rig.Map.CurrentZoom = from;

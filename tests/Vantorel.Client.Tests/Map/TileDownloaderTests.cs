@@ -110,7 +110,7 @@ public sealed class TileDownloaderTests : IDisposable
         _tiles.Answer = key => fault switch
         {
             "refused" => throw new HttpRequestException("Connection refused"),
-            "missing" => new HttpResponseMessage(HttpStatusCode.NotFound) { Content = new ByteArrayContent(FakeTileHost.FileOf(key)) },
+            "missing" => new(HttpStatusCode.NotFound) { Content = new ByteArrayContent(FakeTileHost.FileOf(key)) },
             "page" => FakeTileHost.Ok("<h1>404 Not Found</h1>"u8.ToArray()),
             "truncated" => FakeTileHost.Ok(FakeTileHost.FileOf(key)[..200]),
             "too long" => FakeTileHost.Ok([.. FakeTileHost.FileOf(key), .. new byte[4 * 1024 * 1024]]),
@@ -230,5 +230,6 @@ public sealed class TileDownloaderTests : IDisposable
     private TestHost StartWithoutMap() =>
         new(machine: _machine, start: services => new EngineLoop(services with { Transfers = new Transfers(_tiles) }));
 
-    private IEnumerable<string?> IndexedUrls() => XElement.Load(IndexPath).Elements().Select(entry => entry.Attribute("url")?.Value);
+    private IEnumerable<string?> IndexedUrls() =>
+        XElement.Load(IndexPath).Elements().Select(entry => entry.Attribute("url")?.Value);
 }

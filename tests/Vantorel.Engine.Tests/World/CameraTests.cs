@@ -52,8 +52,9 @@ public sealed class CameraTests : IDisposable
         var green = AddSquare("green", SKColors.Green, order: 1);
         AddSquare("blue", SKColors.Blue, order: 1);
         List<SKColor> seen = [];
+        Action[] changes = [() => { }, () => red.Node.Active = false, () => green.Order = 3, green.Node.Destroy];
 
-        foreach (var change in new Action[] { () => { }, () => red.Node.Active = false, () => green.Order = 3, green.Node.Destroy })
+        foreach (var change in changes)
         {
             change();
             seen.Add(_host.PixelAt(100, 100));
@@ -78,7 +79,7 @@ public sealed class CameraTests : IDisposable
             new PointerEvent(PointerPhase.Down, new(10, 10), 0), new PointerEvent(PointerPhase.Down, Middle, 1),
             new PointerEvent(PointerPhase.Up, Middle, 1), new PointerEvent(PointerPhase.Up, new(10, 10), 0));
         _host.Send(new PointerEvent(PointerPhase.Down, Middle), new PointerEvent(PointerPhase.Cancel, Middle));
-        var canvas = Stage.Add(new Canvas { Items = { new Button("cover") { Anchor = Anchor.Center, Width = 200, Height = 200 } } });
+        var canvas = Stage.Add(new Canvas { Items = { new Button { Anchor = Anchor.Center, Width = 200, Height = 200 } } });
         _host.TapAt(Middle);
         Assert.Empty(_taps);
 

@@ -59,7 +59,7 @@ internal sealed class TileCache(string tilePath)
             return;
         }
         EngineLog.Warning($"{IndexPath} could not be read and is set aside.");
-        OnDisk(() => File.Move(IndexPath, IndexPath + ".damaged", overwrite: true));
+        OnDisk(() => File.Move(IndexPath, $"{IndexPath}.damaged-{Guid.NewGuid():N}"));
     }
 
     /// <summary>Writes the index, and returns when every file is on disk.</summary>

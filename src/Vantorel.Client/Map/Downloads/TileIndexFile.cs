@@ -28,7 +28,8 @@ internal static class TileIndexFile
 
     public static byte[] Format(IEnumerable<StoredTile> entries)
     {
-        var root = new XElement(RootName, entries.Where(entry => entry.Url.All(XmlConvert.IsXmlChar)).Select(entry => new XElement(
+        var writable = entries.Where(entry => entry.Url.All(XmlConvert.IsXmlChar));
+        var root = new XElement(RootName, writable.Select(entry => new XElement(
             EntryName,
             new XAttribute("timestamp", entry.Timestamp),
             new XAttribute("size", entry.Size),
@@ -40,10 +41,10 @@ internal static class TileIndexFile
     }
 
     private static StoredTile? Parse(XElement entry) =>
-        double.TryParse(entry.Attribute("timestamp")?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out double timestamp)
+        double.TryParse(entry.Attribute("timestamp")?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out double time)
         && int.TryParse(entry.Attribute("size")?.Value, NumberStyles.None, CultureInfo.InvariantCulture, out int size)
         && Guid.TryParseExact(entry.Attribute("guid")?.Value, "D", out var id)
         && entry.Attribute("url")?.Value is { } url
-            ? new StoredTile(timestamp, size, id, url)
+            ? new StoredTile(time, size, id, url)
             : null;
 }

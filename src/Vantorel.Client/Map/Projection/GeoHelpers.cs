@@ -28,7 +28,7 @@ public static class GeoHelpers
     public static float MetersPerPixel(float latitude, float zoomLevel) =>
         (float)(ParallelLength(latitude) / Math.Pow(2, zoomLevel + 8.0));
 
-    /// <summary>The ratio of a distance on the ground to its length on a screen of <paramref name="ppi"/> dots per inch.</summary>
+    /// <summary>The ratio of a distance on the ground to its length on a screen of that density.</summary>
     public static float OsmZoomLevelToMapScale(float zoomLevel, float latitude, float tileSize, float ppi) =>
         (float)(ParallelLength(latitude) * ppi / Math.Pow(2, zoomLevel) / tileSize / MetersPerInch);
 

@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
+using System.Text;
+using Vantorel.Client.Mapping;
+using Vantorel.Engine.Scenes;
+using Vantorel.Sandbox.Town;
+using Vantorel.TestKit;
+
+namespace Vantorel.Client.Tests.Mapping;
+
+/// <summary>The whole game against tile hosts on real sockets.</summary>
+public class TileHostTests
+{
+    [Fact]
+    public void The_sandboxs_town_covers_the_view()
+    {
+        using var town = TileHost.Start(0);
+
+        using var game = Play(town.Port);
+
+        Assert.NotEqual(Stage.Background, game.PixelAt(200, 400));
+        Assert.All(Tiles(), tile => Assert.True(tile.IsShown));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\u0001 no HTTP at all\r\n\r\n")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\nConnection: close\r\n\r\nnoise")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5000\r\n\r\ncut short")]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/hostname\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: //[\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")]
+    public void A_dead_or_garbled_tile_host_leaves_the_game_playable(string answer)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(() => AnswerAsync(listener, Encoding.ASCII.GetBytes(answer)));
+        using var game = Play(((IPEndPoint)listener.LocalEndpoint).Port);
+        var start = Map.Instance.CenterEPSG900913;
+
+        game.Drag(new Vector2(400, 300), new Vector2(300, 300));
+
+        Assert.True(Map.Instance.CenterEPSG900913.X > start.X);
+        Assert.Equal(Stage.Background, game.PixelAt(200, 400));
+        Assert.DoesNotContain(Tiles(), tile => tile.HasTexture);
+    }
+
+    private static GameHost Play(int tilePort)
+    {
+        var setup = GameSetup.SmallFrench;
+        var game = GameHost.InGame(setup: setup with { Options = setup.Options with { TileUrl = $"http://127.0.0.1:{tilePort}" } });
+        game.WaitUntil(() => TileDownloader.Running is { IsIdle: true });
+        game.Run(0.6);
+        return game;
+    }
+
+    private static IEnumerable<Tile> Tiles() => Stage.FindAll<TileLayer>().Single().Tiles.Values;
+
+    // Ends with an exception, when the listener is closed.
+    private static async Task AnswerAsync(TcpListener listener, byte[] answer)
+    {
+        while (true)
+        {
+            using var socket = await listener.AcceptSocketAsync();
+            await socket.ReceiveAsync(new byte[4096]);
+            await socket.SendAsync(answer);
+        }
+    }
+}
