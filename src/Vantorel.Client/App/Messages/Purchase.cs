@@ -1,12 +1,5 @@
 namespace Vantorel.Client.App;
 
-/// <summary>What a price is paid in. The values are the protocol's money flag.</summary>
-public enum Currency
-{
-    Credits = 0,
-    Boosters = 1,
-}
-
 /// <summary>The steps before every paid action: test the funds, then have the player confirm the price.</summary>
 public static class Purchase
 {

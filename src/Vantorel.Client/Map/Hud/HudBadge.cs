@@ -11,7 +11,7 @@ public sealed class HudBadge : Box
     {
         (Active, Floating, Anchor, Margin) = (false, true, Anchor.TopRight, new(0, -Overhang, -Overhang, 0));
         (Height, MinWidth, Padding, Radius, Color) = (Size, Size, new(4, 0), Size / 2, Theme.Fire);
-        _text = AddChild(new Label("count", text) { Font = Fonts.Bold, FontSize = 12, TextAlign = Engine.Ui.Align.Center });
+        _text = AddChild(new Label("count", text) { Font = Fonts.Bold, FontSize = 12, TextAlign = Align.Center });
     }
 
     /// <summary>The number shown; at 0 the badge is hidden.</summary>

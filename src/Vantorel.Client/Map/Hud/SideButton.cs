@@ -15,7 +15,7 @@ public sealed class SideButton : Button
             FontSize = 11.5f,
             MinFontSize = 10,
             Color = Theme.QuietText,
-            TextAlign = Engine.Ui.Align.Center,
+            TextAlign = Align.Center,
         });
         Show(icon, captionKey);
     }
