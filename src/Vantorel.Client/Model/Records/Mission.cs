@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Model;
 
-/// <summary>An incident on the map, with the values that markers and screens derive from it. Times are app-clock seconds.</summary>
+/// <summary>An incident on the map, with what markers and screens derive from it. Times are app-clock seconds.</summary>
 public sealed class Mission
 {
     public const int UPDATED_ACTIVE = 1;

@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Model;
 
-/// <summary>The clock of all game times: the engine's unscaled running time. Server times are shifted into it on receipt.</summary>
+/// <summary>The clock of all game times: the engine's unscaled running time. Server times are shifted into it.</summary>
 public static class AppClock
 {
     /// <summary>Fractional seconds, which skip prices and progress use.</summary>

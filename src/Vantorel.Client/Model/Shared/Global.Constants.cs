@@ -5,7 +5,7 @@ public static partial class Global
     /// <summary>An app-clock time that is not set.</summary>
     public const int TIME_NONE = int.MinValue;
 
-    // Services: fire, police, medical and road assistance.
+    // Services: fire, police, medical and civil protection.
     public const int ID_SERVICE_1 = 1;
     public const int ID_SERVICE_4 = 4;
     public const int ID_SERVICE_7 = 7;

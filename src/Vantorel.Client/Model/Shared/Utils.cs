@@ -34,7 +34,8 @@ public static class Utils
 
     /// <summary>The form in which a password is stored and sent: 32 lower-case hexadecimal digits.</summary>
     [SuppressMessage("Security", "CA5351", Justification = "The servers expect this digest.")]
-    public static string Md5Sum(string a_text) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(a_text)));
+    public static string Md5Sum(string a_text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(a_text)));
 
     public static int divisionid(int a_service, int a_division) => a_service * 8 + a_division;
 

@@ -214,7 +214,7 @@ public sealed partial class GameData
         _afterWithdrawal();
     }
 
-    /// <summary>Words an allied building's garage as "2 FPT, 1 EPA", leaving out the types that the client does not know.</summary>
+    /// <summary>Words an allied building's garage as "2 FPT, 1 EPA", leaving out unknown vehicle types.</summary>
     private void _gsabListener(int a_bid, string a_nickname, int a_connected, List<int> a_types, List<string> a_counts)
     {
         var garage =
