@@ -54,8 +54,8 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     {
         if (pixels.Width <= 0 || pixels.Height <= 0 || tint.Alpha == 0)
             return;
-        Blit.Color = SKColors.White.WithAlpha(tint.Alpha);
         var raster = Rasterise(pixels.Width, pixels.Height, tint, material);
+        Blit.Color = SKColors.White.WithAlpha(tint.Alpha);
         canvas.DrawImage(raster, pixels.Left, pixels.Top, new SKSamplingOptions(SKFilterMode.Linear), Blit);
     }
 
