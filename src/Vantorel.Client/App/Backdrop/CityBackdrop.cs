@@ -6,7 +6,8 @@ internal sealed class CityBackdrop() : Element("city")
     // Everything that tells the story lies within this width; a narrow window gets more sky instead of losing any of it.
     private const float StoryWidth = 1200;
 
-    private static readonly Picture Halo = new(2, 2, canvas =>
+    /// <summary>A soft white light, to be tinted.</summary>
+    public static readonly Picture Halo = new(2, 2, canvas =>
     {
         using var shader = NightCity.GlowShader(new(1, 1), 1, SKColors.White);
         using var paint = new SKPaint { Shader = shader };

@@ -26,7 +26,7 @@ internal static class FrontDoor
                 Gap = 12,
                 Items =
                 {
-                    new Image("emblem", Brand.Emblem) { Width = 41, Height = 46 },
+                    new Image("emblem", Logo.Emblem) { Width = 41, Height = 46 },
                     new Column
                     {
                         Flex = 1,

@@ -25,6 +25,13 @@ internal static class LoginFields
         };
     }
 
+    /// <summary>Gives the field the keys, so that typing replaces what it holds.</summary>
+    public static void StartEditing(this TextField field)
+    {
+        field.Focus();
+        field.SelectAll();
+    }
+
     private static TextField Field(string name) => new(name) { Height = 38, FontSize = 15 };
 
     // What goes on the wire as typed must never hold the field separator.

@@ -18,9 +18,19 @@ public sealed class Title : SceneBase
         addToStage(title.m_layout.Root, title);
     }
 
-    public void showDialogLogin(bool a_show) => m_layout.Show(a_show ? m_layout.LoginDialog : m_layout.Menu);
+    public void showDialogLogin(bool a_show)
+    {
+        m_layout.Show(a_show ? m_layout.LoginDialog : m_layout.Menu);
+        if (a_show)
+            (Account.IsGuestName(m_layout.Nickname.Text) ? m_layout.Nickname : m_layout.Password).StartEditing();
+    }
 
-    public void showDialogRegister(bool a_show) => m_layout.Show(a_show ? m_layout.RegisterDialog : m_layout.Menu);
+    public void showDialogRegister(bool a_show)
+    {
+        m_layout.Show(a_show ? m_layout.RegisterDialog : m_layout.Menu);
+        if (a_show)
+            m_registration.Nickname.StartEditing();
+    }
 
     public void login()
     {

@@ -11,26 +11,16 @@ internal sealed class TitleLayout
             Menu = new Column("menu")
             {
                 Anchor = FrontDoor.InTheSky,
-                Width = 340,
-                Gap = 10,
+                AlignItems = Align.Center,
+                Gap = 28,
                 Items =
                 {
-                    Brand.Logo(),
-                    new Element { Height = 8 },
-                    FrontDoor.Button("btn_guest", "Title.Guest", Theme.Fire, title.guest),
-                    new Grid
-                    {
-                        Columns = 2,
-                        Gap = 10,
-                        Items =
-                        {
-                            FrontDoor.Button("btn_login", "Title.Login", Theme.Accent, () => title.showDialogLogin(true)),
-                            FrontDoor.Button("btn_register", "Title.Register", Theme.Quiet, () => title.showDialogRegister(true)),
-                        },
-                    },
+                    new Logo(),
+                    Choices(title),
                 },
             },
-            LoginDialog = FrontDoor.Card("dialog_login", "Title.Login.Heading", "Title.Login.Hint", () => title.showDialogLogin(false),
+            LoginDialog = FrontDoor.Card("dialog_login", "Title.Login.Heading", "Title.Login.Hint",
+                onClose: () => title.showDialogLogin(false),
                 Captioned("Form.Nickname", Nickname, title.login),
                 Captioned("Form.Password", Password, title.login),
                 FrontDoor.Button("submit", "Title.Login", Theme.Accent, title.login)),
@@ -60,4 +50,24 @@ internal sealed class TitleLayout
     /// <summary>Shows the menu or one dialog, and hides the other two.</summary>
     public void Show(Element page) =>
         (Menu.Active, LoginDialog.Active, RegisterDialog.Active) = (page == Menu, page == LoginDialog, page == RegisterDialog);
+
+    private static Column Choices(Title title) => new("choices")
+    {
+        Width = 340,
+        Gap = 10,
+        Items =
+        {
+            FrontDoor.Button("btn_guest", "Title.Guest", Theme.Fire, title.guest),
+            new Grid
+            {
+                Columns = 2,
+                Gap = 10,
+                Items =
+                {
+                    FrontDoor.Button("btn_login", "Title.Login", Theme.Accent, () => title.showDialogLogin(true)),
+                    FrontDoor.Button("btn_register", "Title.Register", Theme.Quiet, () => title.showDialogRegister(true)),
+                },
+            },
+        },
+    };
 }
