@@ -8,7 +8,7 @@ internal sealed class Logo : Column
 
     private readonly Image _emblem = new("emblem", Emblem);
     private readonly Label _name = new("name", Global.getApplicationName()) { Font = Fonts.Bold };
-    private readonly Label _motto = new("motto", Global.getString("Title.Tagline")) { Margin = new(0, 10, 0, 0) };
+    private readonly Label _motto = new("motto", Tr("Title.Tagline")) { Margin = new(0, 10, 0, 0) };
     private readonly Row _stripes = new("services")
     {
         Gap = 4,

@@ -3,26 +3,24 @@ namespace Vantorel.Client.App;
 /// <summary>The text fields of the login and registration forms.</summary>
 internal static class LoginFields
 {
-    public static TextField Nickname() => Cleaned(Field("nickname"));
+    private const float Height = 38;
 
-    public static TextField Email() => Cleaned(Field("email"));
-
-    public static TextField Password(string name)
+    /// <summary>A field whose text goes on the wire as typed, and is therefore kept clean.</summary>
+    public static InputField Plain(string name)
     {
-        var field = Field(name);
-        field.Masked = true;
+        var field = new InputField(name) { Height = Height };
+        field.OnChange = text => field.Text = Account.Clean(text);
         return field;
     }
 
+    /// <summary>Only its hash is sent, so a password may hold any character.</summary>
+    public static InputField Secret(string name) => new(name) { Height = Height, Masked = true, Accepts = null };
+
     /// <summary>The field under its caption; Enter in it submits the form.</summary>
-    public static Column Captioned(string captionKey, TextField field, Action submit)
+    public static Column Captioned(string caption, TextField field, Action submit)
     {
         field.OnSubmit = _ => submit();
-        return new()
-        {
-            Gap = 4,
-            Items = { new Label("caption", Global.getString(captionKey)) { FontSize = 12, Color = Theme.QuietText }, field },
-        };
+        return new() { Gap = 4, Items = { new Caption("caption", Lettering.Small, caption), field } };
     }
 
     /// <summary>Gives the field the keys, so that typing replaces what it holds.</summary>
@@ -30,15 +28,5 @@ internal static class LoginFields
     {
         field.Focus();
         field.SelectAll();
-    }
-
-    private static TextField Field(string name) => new(name) { Height = 38, FontSize = 15 };
-
-    // What goes on the wire as typed must never hold the field separator.
-    private static TextField Cleaned(TextField field)
-    {
-        field.Accepts = character => character != '|';
-        field.OnChange = text => field.Text = Account.Clean(text);
-        return field;
     }
 }

@@ -8,13 +8,13 @@ internal sealed class RegistrationForm
     private string _sentNickname = "";
     private string _sentHash = "";
 
-    public TextField Nickname { get; } = LoginFields.Nickname();
+    public TextField Nickname { get; } = LoginFields.Plain("nickname");
 
-    public TextField Password { get; } = LoginFields.Password("password1");
+    public TextField Password { get; } = LoginFields.Secret("password1");
 
-    public TextField PasswordAgain { get; } = LoginFields.Password("password2");
+    public TextField PasswordAgain { get; } = LoginFields.Secret("password2");
 
-    public TextField Email { get; } = LoginFields.Email();
+    public TextField Email { get; } = LoginFields.Plain("email");
 
     /// <summary>Says why the server refused, with "Auth.Retry" where a correction can help.</summary>
     public static void ShowRefusal(string answer)

@@ -2,30 +2,36 @@ using static Vantorel.Client.App.LoginFields;
 
 namespace Vantorel.Client.App;
 
-/// <summary>The registration form in its three settings: the title's dialog, a scene of its own, and a screen of the game.</summary>
+/// <summary>The registration form in its three settings: the title's dialog, a scene of its own, a screen of the game.</summary>
 internal static class RegistrationLayout
 {
-    public static Element Dialog(RegistrationForm form, Action submit, Action? close) =>
-        FrontDoor.Card("dialog_register", "Title.Register", "Title.Register.Hint", close, Body(form, submit));
+    public static ModalPopup Dialog(RegistrationForm form, Action submit, Action? close) =>
+        FrontDoor.Dialog("dialog_register", Tr("Title.Register"), Tr("Title.Register.Hint"), close, Body(form, submit));
 
     public static Canvas Scene(RegistrationForm form, Action submit) => FrontDoor.Scene(Dialog(form, submit, close: null));
 
-    public static Box Screen(RegistrationForm form, Action submit, Action close) => new("uiRegister")
+    public static ModalPopup Screen(RegistrationForm form, Action submit, Action close)
     {
-        Color = Theme.Scrim,
-        Items = { FrontDoor.Card("dialog", "Register.Offer.Heading", "Register.Offer.Hint", close, Body(form, submit)) },
-    };
+        var screen = FrontDoor.Dialog(
+            "uiRegister", Tr("Register.Offer.Heading"), Tr("Register.Offer.Hint"), close, Body(form, submit));
+        screen.Color = Theme.Scrim;
+        return screen;
+    }
 
     private static Element[] Body(RegistrationForm form, Action submit) =>
     [
-        Captioned("Form.Nickname", form.Nickname, submit),
+        Captioned(Tr("Form.Nickname"), form.Nickname, submit),
         new Grid
         {
             Columns = 2,
             Gap = 12,
-            Items = { Captioned("Form.Password", form.Password, submit), Captioned("Form.PasswordAgain", form.PasswordAgain, submit) },
+            Items =
+            {
+                Captioned(Tr("Form.Password"), form.Password, submit),
+                Captioned(Tr("Form.PasswordAgain"), form.PasswordAgain, submit),
+            },
         },
-        Captioned("Form.Email", form.Email, submit),
-        FrontDoor.Button("submit", "Register.Submit", Theme.Go, submit),
+        Captioned(Tr("Form.Email"), form.Email, submit),
+        new PushButton("submit", Tr("Register.Submit"), Theme.Go) { Large = true, OnClick = submit },
     ];
 }

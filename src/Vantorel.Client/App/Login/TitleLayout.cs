@@ -10,27 +10,22 @@ internal sealed class TitleLayout
         Root = FrontDoor.Scene(
             Menu = new Column("menu")
             {
-                Anchor = FrontDoor.InTheSky,
+                // Above the middle, clear of the street.
+                Anchor = Anchor.At(0.5f, 0.3f),
                 AlignItems = Align.Center,
                 Gap = 28,
-                Items =
-                {
-                    new Logo(),
-                    Choices(title),
-                },
+                Items = { new Logo(), Choices(title) },
             },
-            LoginDialog = FrontDoor.Card("dialog_login", "Title.Login.Heading", "Title.Login.Hint",
+            LoginDialog = FrontDoor.Dialog("dialog_login", Tr("Title.Login.Heading"), Tr("Title.Login.Hint"),
                 onClose: () => title.showDialogLogin(false),
-                Captioned("Form.Nickname", Nickname, title.login),
-                Captioned("Form.Password", Password, title.login),
-                FrontDoor.Button("submit", "Title.Login", Theme.Accent, title.login)),
+                Captioned(Tr("Form.Nickname"), Nickname, title.login),
+                Captioned(Tr("Form.Password"), Password, title.login),
+                new PushButton("submit", Tr("Title.Login")) { Large = true, OnClick = title.login }),
             RegisterDialog = RegistrationLayout.Dialog(registration, title.register, () => title.showDialogRegister(false)),
-            new Label("version", Global.format("Title.Version", Global.BUNDLE_VERSION))
+            new Caption("version", Lettering.Small, Global.format("Title.Version", Global.BUNDLE_VERSION))
             {
                 Anchor = Anchor.TopRight,
                 Margin = new(10, 6),
-                FontSize = 11,
-                Color = Theme.QuietText,
             });
         Show(Menu);
     }
@@ -43,9 +38,9 @@ internal sealed class TitleLayout
 
     public Element RegisterDialog { get; }
 
-    public TextField Nickname { get; } = LoginFields.Nickname();
+    public TextField Nickname { get; } = Plain("nickname");
 
-    public TextField Password { get; } = LoginFields.Password("password");
+    public TextField Password { get; } = Secret("password");
 
     /// <summary>Shows the menu or one dialog, and hides the other two.</summary>
     public void Show(Element page) =>
@@ -53,19 +48,29 @@ internal sealed class TitleLayout
 
     private static Column Choices(Title title) => new("choices")
     {
-        Width = 340,
-        Gap = 10,
+        Width = 380,
+        Gap = Metrics.Spacing,
         Items =
         {
-            FrontDoor.Button("btn_guest", "Title.Guest", Theme.Fire, title.guest),
+            new PushButton("btn_guest", Tr("Title.Guest"), Theme.Fire)
+            {
+                Large = true,
+                Height = 46,
+                Icon = MaterialIconKind.Play,
+                OnClick = title.guest,
+            },
             new Grid
             {
                 Columns = 2,
-                Gap = 10,
+                Gap = Metrics.Spacing,
                 Items =
                 {
-                    FrontDoor.Button("btn_login", "Title.Login", Theme.Accent, () => title.showDialogLogin(true)),
-                    FrontDoor.Button("btn_register", "Title.Register", Theme.Quiet, () => title.showDialogRegister(true)),
+                    new PushButton("btn_login", Tr("Title.Login")) { Large = true, OnClick = () => title.showDialogLogin(true) },
+                    new PushButton("btn_register", Tr("Title.Register"), Theme.Quiet)
+                    {
+                        Large = true,
+                        OnClick = () => title.showDialogRegister(true),
+                    },
                 },
             },
         },

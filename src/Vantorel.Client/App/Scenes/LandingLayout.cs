@@ -24,7 +24,7 @@ internal sealed class LandingLayout
                         Margin = new(0, 36, 0, 0),
                         Items = { Light(Theme.Fire, 0), Light(Theme.Text, 1), Light(Theme.Police, 2) },
                     },
-                    new Label("status", Global.getString("Landing.Connecting")) { FontSize = 12, Color = Theme.QuietText },
+                    new Caption("status", Lettering.Small, Tr("Landing.Connecting")),
                 },
             },
         },

@@ -169,11 +169,13 @@ public abstract class UiBase : Component, IUi
             return false;
 
         var canvasHeight = Main.instance.ScalerSize.Y;
+        var tallest = canvasHeight > TALL_CANVAS ? canvasHeight - TALL_CANVAS_MARGIN : float.PositiveInfinity;
         Element? last = null;
         foreach (var dialog in _tagged(a_screen, SCALABLE_DIALOG))
         {
             dialog.MaxWidth = Math.Min(dialog.MaxWidth, DIALOG_MAX_WIDTH);
-            dialog.MaxHeight = canvasHeight > TALL_CANVAS ? canvasHeight - TALL_CANVAS_MARGIN : float.PositiveInfinity;
+            var authored = dialog.Get<AuthoredLimit>() ?? dialog.Attach(new AuthoredLimit(dialog.MaxHeight));
+            dialog.MaxHeight = Math.Min(authored.MaxHeight, tallest);
             last = dialog;
         }
 
@@ -187,4 +189,10 @@ public abstract class UiBase : Component, IUi
 
     private static IEnumerable<Element> _tagged(Node a_screen, string a_tag) =>
         a_screen.Children.OfType<Element>().Where(child => child.Tag.Contains(a_tag, StringComparison.Ordinal));
+
+    /// <summary>The height that a dialog's layout allows it, to grow back to when the window does.</summary>
+    private sealed class AuthoredLimit(float a_maxHeight) : Component
+    {
+        public float MaxHeight => a_maxHeight;
+    }
 }
