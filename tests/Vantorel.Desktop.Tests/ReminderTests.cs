@@ -54,7 +54,9 @@ public sealed class ReminderTests : IDisposable
     private static LocalNotification Reminder(int id, int seconds, string text) => new(id, seconds * 1000, "Title", text, 0);
 
     private ReminderSchedule Open() => new(
-        new StoredFile(Path.Combine(_machine.CacheFolder, "reminders.json"), _log), _machine.WallClock, (_, text) => _shown.Add(text));
+        new StoredFile(Path.Combine(_machine.CacheFolder, "reminders.json"), _log),
+        _machine.WallClock,
+        (_, text) => _shown.Add(text));
 
     private void Wait(int seconds) => _machine.WallClock.Advance(TimeSpan.FromSeconds(seconds));
 }

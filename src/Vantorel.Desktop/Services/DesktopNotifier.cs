@@ -6,6 +6,8 @@ namespace Vantorel.Desktop.Services;
 /// <summary>Shows a notification through the desktop's own notifier, or writes it to the log where there is none.</summary>
 internal sealed class DesktopNotifier(ILogSink log, string? program = null)
 {
+    private const string MacScript = "on run a\ndisplay notification (item 2 of a) with title (item 1 of a)\nend run";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     public void Show(string title, string text)
@@ -16,8 +18,7 @@ internal sealed class DesktopNotifier(ILogSink log, string? program = null)
 
     // Texts hold names that players chose, so they travel as arguments: never through a shell, never inside a script.
     private ProcessStartInfo Command(string title, string text) => OperatingSystem.IsMacOS()
-        ? new(program ?? "osascript",
-            ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, text])
+        ? new(program ?? "osascript", ["-e", MacScript, "--", title, text])
         : new(program ?? "notify-send", ["--app-name=Vantorel", "--", title, text]);
 
     private bool TryNotify(string title, string text)

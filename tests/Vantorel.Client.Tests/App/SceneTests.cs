@@ -4,6 +4,7 @@ using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
 using Vantorel.Engine.Input;
 using Vantorel.Engine.Scenes;
+using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 
 namespace Vantorel.Client.Tests.App;
@@ -22,7 +23,7 @@ public class SceneTests
 
         Clock.Scale = 0;
         game.Run(1);
-        Assert.Equal(0, Assert.Single(game.FindAll("fade").OfType<Engine.Ui.Box>()).Color.Alpha);
+        Assert.Equal(0, Assert.Single(game.FindAll("fade").OfType<Box>()).Color.Alpha);
         Clock.Scale = 1;
         game.Run(0.1);
         Assert.Equal(102, game.Find("fade").Color.Alpha);
@@ -122,8 +123,9 @@ public class SceneTests
         game.Display.Dpi = dpi;
         game.Resize(width, height);
 
-        Assert.Equal((new Vector2(unitsAcross, unitsDown), 480f / unitsDown), (Main.instance.ScalerSize, Main.instance.scalerFactor));
-        Assert.Equal(Main.instance.ScalerSize, game.Find<Engine.Ui.Canvas>("canvas").ReferenceSize);
+        Assert.Equal(new Vector2(unitsAcross, unitsDown), Main.instance.ScalerSize);
+        Assert.Equal(480f / unitsDown, Main.instance.scalerFactor);
+        Assert.Equal(Main.instance.ScalerSize, game.Find<Canvas>("canvas").ReferenceSize);
     }
 
     [Fact]

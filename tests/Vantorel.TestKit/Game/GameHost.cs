@@ -26,7 +26,7 @@ public sealed partial class GameHost : TestHost
 
     public ServerEnd Server { get; }
 
-    public ScriptedPeer Peer => Server as ScriptedPeer ?? throw new InvalidOperationException("The server is not a scripted one.");
+    public ScriptedPeer Peer => Server as ScriptedPeer ?? throw new InvalidOperationException("The server is not scripted.");
 
     public RecordedServices Recorded { get; }
 

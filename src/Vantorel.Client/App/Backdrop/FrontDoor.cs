@@ -13,7 +13,7 @@ internal static class FrontDoor
             Color = SKColors.Empty,
             OnClose = onClose,
             Header = { Subtitle = subtitle, Close = { Active = onClose is not null } },
-            Panel = { Tag = "color_dialog" },
+            Panel = { Tag = "color_dialog", Padding = new(4, 8, 4, 14) },
             Items = { new Section { Gap = 14, Items = { body } } },
         };
         dialog.Header.Picture.Show(Logo.Emblem);

@@ -97,7 +97,9 @@ internal sealed partial class NightCity
 
     private void PaintPatrolCar()
     {
-        Shape("M0-16V-29Q0-33 5-33L22-34L37-47Q40-49 44-49H80Q84-49 87-47L103-34L129-31Q136-30 136-24V-14Q136-10 132-10H6Q0-10 0-16Z",
+        Shape(
+            "M0-16V-29Q0-33 5-33L22-34L37-47Q40-49 44-49H80Q84-49 87-47L103-34"
+                + "L129-31Q136-30 136-24V-14Q136-10 132-10H6Q0-10 0-16Z",
             new SKColor(0xFF2B5FD0));
         Shape("M30-34L42-45H61V-34ZM65-45H82L95-34H65Z", Glass);
         Box(44, -32, 48, 20, White, 2);

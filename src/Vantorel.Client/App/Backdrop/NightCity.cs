@@ -221,7 +221,9 @@ internal sealed partial class NightCity(SKCanvas canvas, float halfWidth) : IDis
 
     private void Polygon(SKPaint paint, params float[] coordinates)
     {
-        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', coordinates.Select(c => FormattableString.Invariant($"{c}")))}Z");
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([.. coordinates.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1]))], close: true);
+        using var path = outline.Detach();
         canvas.DrawPath(path, paint);
     }
 

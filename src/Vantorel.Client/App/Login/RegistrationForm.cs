@@ -1,6 +1,6 @@
 namespace Vantorel.Client.App;
 
-/// <summary>The four fields of a registration, their checks and the request: what the game's three forms have in common.</summary>
+/// <summary>The four fields of a registration, their checks and the request: what the three forms have in common.</summary>
 internal sealed class RegistrationForm
 {
     private const int ShortestEmail = 5;

@@ -22,7 +22,7 @@ public sealed partial class Main
     public void message(bool a_modal, string a_message, string a_ok, string? a_ko, MessageHander? a_handler)
     {
         // French sets a blank before these marks, which must not wrap to a line of their own.
-        var text = a_message.Replace(" ?", "\u00A0?", StringComparison.Ordinal).Replace(" !", "\u00A0!", StringComparison.Ordinal);
+        var text = a_message.Replace(" ?", "\u00A0?").Replace(" !", "\u00A0!");
         canvas.AddChild(MessageLayout.Dialog(a_modal, text, a_ok, a_ko, (dialog, button) =>
         {
             dialog.Destroy();
@@ -33,7 +33,7 @@ public sealed partial class Main
     /// <summary>Reports a failure after which the game cannot go on: the only button leads to the title scene.</summary>
     public void error(string a_message) => message(true, a_message, "OK", null, static _ => staticLoad(SceneNames.Title));
 
-    /// <summary>Fades in the explanation of a control, always at the same place. Hand the result to <see cref="hideBubble"/>.</summary>
+    /// <summary>Fades in the explanation of a control, always at the same place, until <see cref="hideBubble"/>.</summary>
     public Element showBubble(Node? a_src, string a_message)
     {
         var bubble = canvas.AddChild(MessageLayout.Bubble(a_message));

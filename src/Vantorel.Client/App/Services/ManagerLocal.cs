@@ -42,7 +42,8 @@ public sealed class ManagerLocal : Component
     public void clearAll()
     {
         var prefix = _key("");
-        foreach (var (key, id) in m_notification_ids.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).ToArray())
+        var own = m_notification_ids.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
+        foreach (var (key, id) in own)
         {
             scheduler?.Cancel(id);
             m_notification_ids.Remove(key);
@@ -89,6 +90,6 @@ public sealed class ManagerLocal : Component
 
     private void _restartCounter() => m_notification_counter = m_notification_ids.Values.Append(0).Max() + 1;
 
-    private void _savePlayerPrefs() =>
-        Host.Settings.SetText(SETTING, string.Join(',', m_notification_ids.Select(entry => $"{entry.Key}={Utils.toWire(entry.Value)}")));
+    private void _savePlayerPrefs() => Host.Settings.SetText(
+        SETTING, string.Join(',', m_notification_ids.Select(entry => $"{entry.Key}={Utils.toWire(entry.Value)}")));
 }

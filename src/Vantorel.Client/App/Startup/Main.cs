@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantorel.Client.App;
 
-/// <summary>The application's component, on the object that outlives scenes: start-up, interface scale and the app clock.</summary>
+/// <summary>The application's component, which outlives scenes: start-up, interface scale and the app clock.</summary>
 public sealed partial class Main : Component
 {
     /// <summary>The interface root that every scene has; fades, messages and bubbles are built under it.</summary>
