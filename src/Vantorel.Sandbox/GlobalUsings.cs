@@ -1,0 +1,4 @@
+global using Vantorel.Sandbox.Rules;
+global using Vantorel.Sandbox.State;
+global using Vantorel.Sandbox.Town;
+global using Vantorel.Sandbox.Wire;
