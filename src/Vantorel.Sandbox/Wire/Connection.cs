@@ -14,7 +14,7 @@ internal sealed class Connection(Socket socket)
 
     private readonly object _outbox = new();
     private ArrayBufferWriter<byte> _pending = new();
-    private bool _closed;
+    private volatile bool _closed;
     private long _bytesHandled;
     private long _bytesSent;
 
@@ -26,6 +26,8 @@ internal sealed class Connection(Socket socket)
 
     /// <summary>Bytes sent or queued for sending.</summary>
     public long BytesSent => Interlocked.Read(ref _bytesSent);
+
+    public bool IsClosed => _closed;
 
     /// <summary>Raised for each line received, before it is acted upon.</summary>
     public event Action<string>? LineReceived;
