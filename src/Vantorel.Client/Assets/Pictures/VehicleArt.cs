@@ -6,6 +6,7 @@ using static MaterialIconKind;
 internal static class VehicleArt
 {
     private const float Width = 52, Height = 40;
+    private const float Size = Brushwork.IconGrid;
 
     private static readonly SKPoint Centre = new(Width / 2, Height / 2);
     private static readonly SKRect Pill = Brushwork.Around(Centre, 42, 28);
@@ -28,15 +29,27 @@ internal static class VehicleArt
     private static Picture[] Fleet(Livery service, params MaterialIconKind[] icons) =>
         Array.ConvertAll(icons, icon =>
         {
-            var pill = new Picture(Width, Height, canvas => Draw(canvas, icon, service.Color)) { Name = $"{service.Name}_{icon}" };
-            BareByPill[pill] = Icons.Coloured(icon, service.OnDark);
+            var name = $"{service.Name}_{icon}";
+            var pill = new Picture(Width, Height, canvas => DrawOnPill(canvas, icon, service)) { Name = name };
+            BareByPill[pill] = new(Size, Size, canvas => DrawOutline(canvas, icon, service, service.OnDark)) { Name = name };
             return pill;
         });
 
-    private static void Draw(SKCanvas canvas, MaterialIconKind icon, SKColor color)
+    private static void DrawOnPill(SKCanvas canvas, MaterialIconKind icon, Livery service)
     {
         canvas.Shadow(Pill, Pill.Height / 2, blur: 1.6f);
         canvas.Plate(Pill, Pill.Height / 2, SKColors.White);
-        canvas.Glyph(icon, Centre, 24, color);
+        canvas.Save();
+        canvas.Translate(Centre.X - Size / 2, Centre.Y - Size / 2);
+        DrawOutline(canvas, icon, service, service.Color);
+        canvas.Restore();
+    }
+
+    private static void DrawOutline(SKCanvas canvas, MaterialIconKind icon, Livery service, SKColor color)
+    {
+        canvas.Glyph(icon, new(Size / 2, Size / 2), Size, color);
+        // The plain truck says nothing of its job, so it wears the emblem on its side.
+        if (icon == Truck)
+            canvas.Glyph(service.Emblem, new(9, 9.5f), 11, SKColors.White);
     }
 }

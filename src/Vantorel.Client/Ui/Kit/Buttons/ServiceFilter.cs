@@ -7,7 +7,8 @@ public sealed class ServiceFilter : Row
 
     private const float DimmedOpacity = 0.3f;
 
-    private static readonly int[] Services = [Global.ID_SERVICE_1, Global.ID_SERVICE_4, Global.ID_SERVICE_7, Global.ID_SERVICE_10];
+    private static readonly int[] Services =
+        [Global.ID_SERVICE_1, Global.ID_SERVICE_4, Global.ID_SERVICE_7, Global.ID_SERVICE_10];
 
     private readonly Button[] _buttons;
 

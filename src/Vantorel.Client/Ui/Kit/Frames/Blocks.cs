@@ -30,5 +30,6 @@ public sealed class Footer : Row
 /// <summary>A raised plate that groups what belongs together; a column unless its flow is changed.</summary>
 public class Card : Column
 {
-    public Card(string name = "card") : base(name) => (Color, Radius, Padding, Gap) = (Theme.Row, Metrics.CardRadius, new(14, 10), 8);
+    public Card(string name = "card") : base(name) =>
+        (Color, Radius, Padding, Gap) = (Theme.Row, Metrics.CardRadius, new(14, 10), 8);
 }

@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Ui.Kit;
 
-/// <summary>Fills the canvas and holds one dark panel in its middle: a header, then the frame's items from top to bottom.</summary>
+/// <summary>Fills the canvas and holds one dark panel in its middle: a header, then its items, downwards.</summary>
 public abstract class DialogFrame : Box
 {
     protected DialogFrame(string name, string title, MaterialIconKind? icon, float width) : base(name)

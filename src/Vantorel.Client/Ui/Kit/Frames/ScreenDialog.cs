@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Ui.Kit;
 
-/// <summary>The root of a screen: a dialog under the top bar, as tall as there is room for. The map around it stays live.</summary>
+/// <summary>The root of a screen: a dialog under the top bar, as tall as it can be. The map around it stays live.</summary>
 public sealed class ScreenDialog : DialogFrame
 {
     public const float FullWidth = 680;

@@ -16,7 +16,8 @@ public sealed class Tab : Button
         (Radius, Corners, DisabledOpacity) = (Metrics.ControlRadius, Corners.Top, 1);
         _icon = AddChild(new Thumbnail("icon", 20, picture) { MinWidth = 20 });
         Caption = AddChild(new Caption("label", Lettering.Strong, text) { Active = text.Length > 0 });
-        _underline = AddChild(new Box("underline") { Floating = true, Anchor = Anchor.BottomEdge, Height = 3, Color = Theme.Accent });
+        _underline = AddChild(new Box("underline") { Floating = true, Anchor = Anchor.BottomEdge, Height = 3 });
+        _underline.Color = Theme.Accent;
         Badge = AddChild(new CountBadge { Margin = new(0, -5, -7, 0) });
         IsCurrent = false;
     }

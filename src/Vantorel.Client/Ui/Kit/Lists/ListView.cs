@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Ui.Kit;
 
-/// <summary>What the game's lists share: they take the room left in their column, stripe their rows and say when they are empty.</summary>
+/// <summary>A list that takes the room left in its column, stripes its rows and says when it is empty.</summary>
 public abstract class ListView : ScrollView
 {
     protected ListView(string name, Element content) : base(name, content)

@@ -14,7 +14,8 @@ public sealed class RecycledList<TItem, TRow> : ListView where TRow : Element
     private Dictionary<(int Section, int Item), TRow> _shown = [], _leaving = [];
 
     /// <param name="bind">Makes a row, which may have shown another item, show this one.</param>
-    public RecycledList(string name, float rowHeight, Func<TRow> create, Action<TRow, TItem> bind) : base(name, new Element("content"))
+    public RecycledList(string name, float rowHeight, Func<TRow> create, Action<TRow, TItem> bind)
+        : base(name, new Element("content"))
     {
         (_rowHeight, _create, _bind) = (rowHeight, create, bind);
         OnScroll = () => PlaceRows(rebind: false);

@@ -11,6 +11,9 @@ public sealed class StatusBadge : Box
 
     public Caption Number { get; }
 
-    public void Show(int status) =>
-        (Color, Number.Color, Number.Text) = (Global.vehicleStatusBack(status), Global.vehicleStatusText(status), Utils.toWire(status));
+    public void Show(int status)
+    {
+        (Color, Number.Color) = (Global.vehicleStatusBack(status), Global.vehicleStatusText(status));
+        Number.Text = Utils.toWire(status);
+    }
 }
