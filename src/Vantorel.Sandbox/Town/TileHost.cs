@@ -26,6 +26,9 @@ public sealed partial class TileHost : IDisposable
 
     public int Port { get; }
 
+    /// <summary>The base address of the tiles, without a final slash.</summary>
+    public string Address => $"http://127.0.0.1:{Port}";
+
     /// <summary>Listens on the preferred port, or on any free one when that is 0 or taken.</summary>
     public static TileHost Start(int preferredPort)
     {
