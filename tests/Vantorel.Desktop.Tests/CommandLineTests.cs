@@ -19,7 +19,7 @@ public class CommandLineTests
             ServerHost = "play.example",
             ServerPort = 4000,
             ChatPort = 4001,
-            TileUrl = "https://tiles.example/town/",
+            TileUrl = "https://tiles.example/town",
             TileCredit = "@mappers",
             Language = Global.enum_lang.lang_en,
             Country = Global.enum_land.canada,
@@ -28,7 +28,7 @@ public class CommandLineTests
             FirstScene = SceneNames.Register,
         };
 
-        LaunchOptions? options = Run("--server play.example:4000 --chat-port 4001 --tiles https://tiles.example/town "
+        LaunchOptions? options = Run("--server play.example:4000 --chat-port 4001 --tiles https://tiles.example/town/ "
             + "--tile-credit @mappers --lang en --country ca --edition brisquet --data-dir here --size 720x480 --dev --scene register").Options;
 
         Assert.Equal(new LaunchOptions(client, UsesSandbox: false, "here", new SKSizeI(720, 480)), options);

@@ -40,7 +40,7 @@ internal sealed class CommandLine
             $"The chat server's port on the --server host. Default: {ClientOptions.DefaultChatPort}.");
         _tiles = Add<string>("--tiles", "URL", TryParseTileHost, "an http or https address",
             "Base address of a {z}/{x}/{y}.png tile host. Default: the sandbox's generated town.");
-        _tileCredit = Add<string>("--tile-credit", "TEXT", (text, out value) => (value = text) is not null, "a text",
+        _tileCredit = Add<string>("--tile-credit", "TEXT", TryParseText, "a text",
             "The credit line that the tile host's licence asks for, shown in the map's corner.");
         _language = AddChoice("--lang", "The language of the game.",
             ("fr", Global.enum_lang.lang_fr), ("en", Global.enum_lang.lang_en));
@@ -48,7 +48,7 @@ internal sealed class CommandLine
             ("fr", Global.enum_land.france), ("ca", Global.enum_land.canada), ("us", Global.enum_land.usa));
         _edition = AddChoice("--edition", "The edition announced to the server.",
             ("vantorel", Global.enum_app.vantorel), ("brisquet", Global.enum_app.brisquet));
-        _dataFolder = Add<string>("--data-dir", "DIR", (text, out value) => !string.IsNullOrWhiteSpace(value = text), "a folder",
+        _dataFolder = Add<string>("--data-dir", "DIR", TryParseText, "a folder",
             "Holds the settings, the tile cache and the sandbox's world. Default: your data and cache folders.");
         _size = Add<SKSizeI>("--size", "WxH", TryParseSize, $"WxH, {Format(GameWindow.SmallestSize)} at least",
             $"The window's size, {Format(GameWindow.SmallestSize)} at least. Default: {Format(DefaultSize)}.");
@@ -143,11 +143,13 @@ internal sealed class CommandLine
         return valid;
     }
 
+    private static bool TryParseText(string text, out string value) => !string.IsNullOrWhiteSpace(value = text);
+
     private static bool TryParsePort(string text, out int port) => TryParseNumber(text, 1, IPEndPoint.MaxPort, out port);
 
     private static bool TryParseTileHost(string text, out string address)
     {
-        address = text.TrimEnd('/') + "/";
+        address = text.TrimEnd('/');
         return Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && uri is { Scheme: "http" or "https", Query: "", Fragment: "" };
     }
 
