@@ -45,7 +45,7 @@ public sealed class SandboxHost : IDisposable
     public int TilePort => _tiles.Port;
 
     /// <summary>The base address of the tiles, without a final slash.</summary>
-    public string TileAddress => $"http://127.0.0.1:{TilePort}";
+    public string TileAddress => _tiles.Address;
 
     /// <summary>Held for every read and change of the world.</summary>
     internal Lock Gate { get; } = new();
