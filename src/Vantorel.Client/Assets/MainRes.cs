@@ -30,6 +30,7 @@ public sealed class MainRes
     public Material material_map { get; } = new("map");
     public Material material_sprite_icon { get; } = new("sprite_icon");
     public Material material_sprite_ally { get; } = new("sprite_ally", _duotone(Theme.Alliance));
+    public Material material_sprite_unfinished { get; } = new("sprite_unfinished", _duotone(Colors.Rgba(0.5f, 0.5f, 0.5f)));
     public Material material_ui_icon { get; } = new("ui_icon");
     public Material material_ui_ally { get; } = new("ui_ally", _duotone(Theme.Alliance));
 

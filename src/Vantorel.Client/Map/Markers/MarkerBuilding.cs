@@ -5,8 +5,6 @@ public sealed class MarkerBuilding(Building a_building, MarkerBuildingLayout a_l
 {
     private const float BOUNCE_STEP = 0.15f;
 
-    private static readonly SKColor UNFINISHED = Colors.Rgba(0.5f, 0.5f, 0.5f);
-
     private readonly Sprite m_sprite = a_layout.Sprite;
     private readonly Sprite m_bar = a_layout.Progress;
     private bool readyOld;
@@ -33,7 +31,7 @@ public sealed class MarkerBuilding(Building a_building, MarkerBuildingLayout a_l
 
     private void _rebuild()
     {
-        m_sprite.Tint = building.ready ? SKColors.White : UNFINISHED;
+        m_sprite.Material = building.ready ? null : MainRes.instance.material_sprite_unfinished;
         a_layout.Construction.Active = !building.ready;
         if (building is { ready: false, config.tbuild: > 0 and var minutes })
             m_bar.Fill = Math.Clamp(1 - (building.created - AppClock.now) / (minutes * 60), 0, 1);

@@ -1,0 +1,138 @@
+using System.Globalization;
+using Vantorel.Client.App;
+using Vantorel.Engine.Scenes;
+using Vantorel.Engine.Ui;
+using Vantorel.Client.Mapping;
+using Vantorel.Client.Model;
+using Vantorel.TestKit;
+using static Vantorel.TestKit.TestAccount;
+
+namespace Vantorel.Client.Tests.Scene;
+
+public class TapTests
+{
+    private const int AllyBuilding = 3;
+
+    [Theory]
+    [InlineData("m5", TutorialDone, Global.UI_POPUP_MISSION)]
+    [InlineData("b1", TutorialDone, Global.UI_BUILDING)]
+    [InlineData("b2", TutorialDone, Global.UI_POPUP_BUILDING)]
+    [InlineData("b2", 9, null)] // the tutorial has the construction skipped from the list
+    [InlineData("v7", TutorialDone, Global.UI_VEHICLE)]
+    [InlineData("v8", TutorialDone, null)] // not delivered yet
+    [InlineData("v9", TutorialDone, null)] // an ally's
+    public void A_tap_on_a_marker_opens_what_it_stands_for(string marker, int tutorial, int? screen)
+    {
+        using var game = Town();
+        GameData.instance.tutorial = (GameData.tutorial_enum)tutorial;
+        if (tutorial != TutorialDone)
+        {
+            GameData.instance.deleteBuilding(1);
+            GameData.instance.buildings.Remove(AllyBuilding);
+        }
+
+        game.TapMarker(marker);
+
+        Assert.Equal(screen, Stage.FindAll<UiBase>().SingleOrDefault()?.id);
+        var data = GameData.instance;
+        if (screen is not null)
+            Assert.Contains(marker, new[] { $"m{data.mission}", $"b{data.building}", $"v{data.vehicle}" });
+    }
+
+    [Fact]
+    public void A_press_on_the_map_closes_a_popup_and_a_button_shields_the_marker_under_it()
+    {
+        using var game = Town();
+        game.TapMarker("m5");
+        game.TapAt(new(200, 700));
+        Assert.Empty(Stage.FindAll<UiBase>());
+
+        game.Drag(game.PixelOf("b1"), new(640, 100));
+        game.Drag(new(640, 400), new(640, 400 + 26 - game.PixelOf("b1").Y));
+        Assert.True(Pointers.IsOverUi(game.PixelOf("b1")));
+        game.TapMarker("b1");
+        Assert.Empty(Stage.FindAll<UiBase>());
+    }
+
+    [Fact]
+    public void An_allys_building_shows_its_owner_for_three_seconds_or_until_a_press()
+    {
+        using var game = Town();
+        game.Peer.On("gsab", $"<b>Alex|0|{StandardConfig.Pump}|2");
+
+        game.TapMarker("b3");
+        game.Run(2.9);
+        Assert.Equal(["gsab|77|3"], game.TakeRequests());
+        Assert.Equal(["<b>Alex", "2 PMP"], game.Texts(game.Find("map_popups/popup")));
+        var (rect, spot) = (game.Find("map_popups/popup").ScreenRect, game.PixelOf("b3"));
+        Assert.Equal(spot.X, rect.MidX, 1f);
+        Assert.Equal(spot.Y - 40, rect.Bottom, 1f);
+        game.Run(0.5);
+        Assert.Empty(game.FindAll("map_popups/popup"));
+
+        game.TapMarker("b3");
+        game.Run(0.5);
+        game.TapAt(spot with { Y = spot.Y - 60 });
+        game.Run(0.35);
+        Assert.Empty(game.FindAll("map_popups/popup"));
+    }
+
+    [Theory]
+    [InlineData(0, 90_000, 500)]
+    [InlineData(1, 100_000, 400)]
+    public void A_long_press_places_the_building_that_was_bought_and_only_once(int money, int credits, int boosters)
+    {
+        using var game = GameHost.InGame(peer => peer.Account.Tutorial = (int)GameData.tutorial_enum.building_bld);
+        var scene = Game.instance;
+        scene.uiLeft.Active = scene.uiRight.Active = false;
+        (scene.waitpos_int, scene.waitpos_int2, scene.waitpos) = (StandardConfig.FireStation, money, Game.waitpos_type.add_building);
+
+        game.TapAt(new(900, 300));
+        Assert.True(game.IsShown("placement_hint"));
+        game.LongPress(new(900, 300));
+
+        var requests = game.TakeRequests();
+        var order = requests[0].Split('|');
+        Assert.Equal(["ab", "1", $"{money}", "spt|8"], [order[0], order[1], order[4], .. requests[1..]]);
+        Assert.Equal((credits, boosters), (GameData.instance.credits, GameData.instance.boosters));
+        Assert.True(game.IsShown("btn_missions") && game.IsShown("btn_chat") && !game.IsShown("placement_hint"));
+
+        game.Accept();
+        game.Push(new BuildingRow(1, X: Number(order[2]), Y: Number(order[3])).Push);
+        Assert.InRange((game.PixelOf("b1") - new System.Numerics.Vector2(900, 300)).Length(), 0, 1);
+        game.LongPress(new(400, 500));
+        Assert.Empty(game.TakeRequests());
+
+        static double Number(string field) => double.Parse(field, CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void A_long_drag_completes_the_tutorials_step_and_a_short_one_does_not()
+    {
+        using var game = GameHost.InGame(peer => peer.Account.Tutorial = (int)GameData.tutorial_enum.map_move);
+        game.Accept();
+
+        game.Drag(new(300, 400), new(500, 400));
+        Assert.Empty(game.TakeRequests());
+        game.Drag(new(300, 400), new(900, 400));
+        Assert.Equal(["spt|4"], game.TakeRequests());
+    }
+
+    private static GameHost Town()
+    {
+        var game = GameHost.InGame(peer =>
+        {
+            var account = peer.Account;
+            account.ShowsAllies = true;
+            account.Buildings.AddRange(new(1), new(2, X: X - 600, Created: LoginTime + 500));
+            account.AllyBuildings.Add(new(AllyBuilding, Owner: 77, X: X + 600, Y: Y - 600));
+            account.Missions.Add(new(5));
+            account.Vehicles.Add(new(7, 1, Status: Global.VSTATUS_PATROL, Y: Y - 600));
+            account.Vehicles.Add(new(8, 1, Status: Global.VSTATUS_PATROL, Y: Y + 600, Created: LoginTime + 500));
+            account.AllyVehicles.Add(new(9, AllyBuilding, Status: Global.VSTATUS_PATROL, X: X - 1200, Owner: 77));
+        });
+        game.RunUntil(3.5);
+        game.TakeRequests();
+        return game;
+    }
+}
