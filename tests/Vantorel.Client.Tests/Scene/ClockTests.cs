@@ -1,7 +1,7 @@
-using Vantorel.Client.Ui.Missions;
-using Vantorel.Engine.Scenes;
 using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
+using Vantorel.Client.Ui.Missions;
+using Vantorel.Engine.Scenes;
 using Vantorel.TestKit;
 using static Vantorel.TestKit.TestAccount;
 
@@ -69,7 +69,7 @@ public class ClockTests
         using var game = GameHost.InGame(peer =>
         {
             peer.Account.ShowsAllies = true;
-            peer.Account.Buildings.Add(new(1));
+            peer.Account.Buildings.Add(new(1, X: X + 400));
             peer.Account.Missions.Add(new(5));
             List<VehicleRow> fleet = owner is null ? peer.Account.Vehicles : peer.Account.AllyVehicles;
             fleet.Add(new(7, 1, Status: status, Mission: 5, Destination: 1, Arrival: LoginTime + 4, Owner: owner));
@@ -83,7 +83,7 @@ public class ClockTests
         game.RunUntil(second + 1);
 
         var report = Assert.Single(game.TakeRequests(), request => !request.StartsWith("osb", StringComparison.Ordinal));
-        Assert.Matches($@"^{code}\|7\|{X + 400}\|{Y}\|[1-9]\d\d$", report);
+        Assert.Equal($"{code}|7|{X + 400}|{Y}|300", report);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class ClockTests
         game.Push(new VehicleRow(7, 1, Status: Global.VSTATUS_ON_MISSION, Mission: 99, X: X + 300, Y: Y + 400).Push);
         game.Run(0.25);
 
-        Assert.Equal($"ob|7|{X + 300}|{Y + 400}|500", game.TakeRequests()[0]);
+        Assert.Equal($"ob|7|{X}|{Y}|500", game.TakeRequests()[0]);
         Assert.Equal(Global.VSTATUS_IN_BASE, GameData.instance.vehicles[7].status);
     }
 
@@ -126,7 +126,8 @@ public class ClockTests
         game.Push(new ExtensionRow(1, StandardConfig.LadderBay, LoginTime + 5).Push);
         var (data, updates) = (GameData.instance, 0);
         data.buildingsUpdate += () => updates++;
-        (bool, bool, bool) Ready() => (data.buildings[2].ready, data.vehicles[7].ready, data.extensions[StandardConfig.LadderBay].ready);
+        (bool, bool, bool) Ready() =>
+            (data.buildings[2].ready, data.vehicles[7].ready, data.extensions[StandardConfig.LadderBay].ready);
 
         game.RunUntil(3);
         Assert.Equal((false, false, false), Ready());
@@ -144,7 +145,8 @@ public class ClockTests
         using var game = GameHost.InGame(peer =>
         {
             peer.Account.Vehicles.AddRange(new(7, 1), new(8, 1, Status: Global.VSTATUS_PATROL));
-            peer.Account.Staff.AddRange([new(1, 1, Vehicle: 7), new(2, 1, Vehicle: 8), .. StaffRow.Crew(3, 67, 1), new(70, 1, 99)]);
+            peer.Account.Staff.AddRange(
+                [new(1, 1, Vehicle: 7), new(2, 1, Vehicle: 8), .. StaffRow.Crew(3, 67, 1), new(70, 1, Vehicle: 99)]);
         });
 
         Assert.Equal("osb|1|70", Assert.Single(game.Peer.Requests, request => request.Code == "osb").ToString());

@@ -1,11 +1,12 @@
 using Vantorel.Client.App;
+using Vantorel.Client.Mapping;
+using Vantorel.Client.Model;
 using Vantorel.Client.Net;
+using Vantorel.Client.Ui.Kit;
 using Vantorel.Client.Ui.Missions;
 using Vantorel.Engine.Animation;
 using Vantorel.Engine.Scenes;
 using Vantorel.Engine.Ui;
-using Vantorel.Client.Mapping;
-using Vantorel.Client.Model;
 using Vantorel.TestKit;
 using static Vantorel.TestKit.TestAccount;
 
@@ -60,15 +61,16 @@ public class HudTests
     [Fact]
     public void Badges_count_what_waits_for_the_player()
     {
+        const int Soon = LoginTime + 30;
         using var game = GameHost.InGame(peer =>
         {
             peer.Account.Missions.AddRange(new(1), new(2));
             peer.Account.Messages.AddRange(new(1), new(2, Read: true));
             peer.Configuration[peer.Configuration.FindIndex(line => line.StartsWith("cbo|", StringComparison.Ordinal))] =
-                Lines.Push("cbo", $"1|5|10|100|50|{LoginTime - 9}|{LoginTime + 30}", $"3|7|1|200|90|{LoginTime + 30}|{LoginTime + 900}");
+                Lines.Push("cbo", $"1|5|10|100|50|{LoginTime - 9}|{Soon}", $"3|7|1|200|90|{Soon}|{Soon + 900}");
         });
         List<string> Badges() =>
-            [.. Stage.Root.Descendants().OfType<HudBadge>().Where(badge => badge.IsShown).Select(b => $"{b.Name} {game.Texts(b)[0]}")];
+            [.. Stage.Root.Descendants().OfType<CountBadge>().Where(b => b.IsShown).Select(b => $"{b.Name} {b.Text}")];
         Assert.Equal(["alert_notif_nb 2", "messages_notif 1", "shop_notif %"], Badges());
 
         game.Push(new MissionRow(1, Known: true).Push, new VehicleRow(7, 1, Status: 2, Mission: 2).Push, new MessageRow(3).Push);
@@ -129,7 +131,8 @@ public class HudTests
     {
         using (var player = GameHost.InGame())
             Assert.Empty(player.FindAll("dev_credits"));
-        using var game = GameHost.InGame(peer => peer.Account.Xp = 900, new() { Options = new GameSetup().Options with { Dev = true } });
+        var developer = new GameSetup { Options = new GameSetup().Options with { Dev = true } };
+        using var game = GameHost.InGame(peer => peer.Account.Xp = 900, developer);
 
         game.Tap("dev_credits");
         game.Tap("dev_xp");
@@ -153,7 +156,8 @@ public class HudTests
         {
             peer.Account.Buildings.Add(new(1));
             peer.Account.Vehicles.Add(new(7, 1));
-            peer.Account.Waitings.AddRange(new(0, 1, Later), new(1, 1, Later), new(2, 7, Later), new(2, 99, Later), new(5, 1, Later));
+            peer.Account.Waitings.AddRange(
+                new(0, 1, Later), new(1, 1, Later), new(2, 7, Later), new(2, 99, Later), new(5, 1, Later));
         });
 
         game.Push(push);

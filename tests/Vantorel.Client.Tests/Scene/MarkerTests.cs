@@ -1,8 +1,8 @@
 using System.Numerics;
-using Vantorel.Client.Net;
-using Vantorel.Engine.World;
 using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
+using Vantorel.Client.Net;
+using Vantorel.Engine.World;
 using Vantorel.TestKit;
 using static Vantorel.TestKit.TestAccount;
 
@@ -65,7 +65,8 @@ public class MarkerTests
     {
         using var game = GameHost.InGame(peer => peer.Account.Missions.Add(new(5)));
         var marker = (MarkerMissionLayout)game.MarkerOf("m5").Node;
-        string Look() => marker.Descendants().Last(node => node is { IsLive: true, Name: "sprite" }).Get<Sprite>()?.Picture?.Name ?? "";
+        string Look() =>
+            marker.Descendants().Last(node => node is { IsLive: true, Name: "sprite" }).Get<Sprite>()?.Picture?.Name ?? "";
         Assert.EndsWith("_new", Look());
 
         game.Push(new VehicleRow(7, 1, Status: Global.VSTATUS_GO_MISSION, Mission: 5).Push);
@@ -128,6 +129,21 @@ public class MarkerTests
     }
 
     [Fact]
+    public void The_map_centres_on_a_location_marker_only_once_it_is_shown()
+    {
+        using var game = GameHost.InGame();
+        var (map, spot) = (Game.instance.map, new MapPoint(X + 5000, Y));
+        var marker = map.SetLocationMarker<LocationMarker>(new("dot"), new("arrow"));
+        marker.CoordinatesEPSG900913 = spot;
+
+        map.CenterOnLocation();
+        Assert.Equal(new MapPoint(X, Y), map.CenterEPSG900913);
+        marker.Node.Active = true;
+        map.CenterOnLocation();
+        Assert.InRange(map.CenterEPSG900913.DistanceTo(spot), 0, 0.01);
+    }
+
+    [Fact]
     public void A_frame_of_a_busy_map_allocates_nothing()
     {
         using var game = GameHost.InGame(peer =>
@@ -136,7 +152,8 @@ public class MarkerTests
             peer.Account.Buildings.AddRange(new(1), new(2, Created: LoginTime + 500));
             peer.Account.Missions.AddRange(new(5), new(6, Known: true, Start: LoginTime));
             peer.Account.Waitings.Add(new(Global.WAITING_CHECKUP, 8, LoginTime + 500));
-            peer.Account.Vehicles.AddRange(new(7, 1, Status: Global.VSTATUS_GO_MISSION, Mission: 5, Arrival: LoginTime + 500), new(8, 1));
+            peer.Account.Vehicles.AddRange(
+                new(7, 1, Status: Global.VSTATUS_GO_MISSION, Mission: 5, Arrival: LoginTime + 500), new(8, 1));
         });
         game.Push(Lines.Route(7, LoginTime, 500, Enumerable.Range(0, 200).Select(i => new MapPoint(X + 10 * i, Y))));
         game.Run(3);

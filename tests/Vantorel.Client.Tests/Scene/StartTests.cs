@@ -1,7 +1,7 @@
 using Vantorel.Client.App;
-using Vantorel.Engine.Scenes;
 using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
+using Vantorel.Engine.Scenes;
 using Vantorel.TestKit;
 using static Vantorel.TestKit.TestAccount;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Vantorel.Client.App;
-using Vantorel.Engine.Scenes;
-using Vantorel.Engine.Ui;
 using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
+using Vantorel.Engine.Scenes;
+using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 using static Vantorel.TestKit.TestAccount;
 
@@ -25,6 +25,7 @@ public class TapTests
     {
         using var game = Town();
         GameData.instance.tutorial = (GameData.tutorial_enum)tutorial;
+        // A finished building would end that step of the tutorial by itself.
         if (tutorial != TutorialDone)
         {
             GameData.instance.deleteBuilding(1);
@@ -40,7 +41,7 @@ public class TapTests
     }
 
     [Fact]
-    public void A_press_on_the_map_closes_a_popup_and_a_button_shields_the_marker_under_it()
+    public void A_press_on_the_map_closes_a_popup_and_the_top_bar_shields_the_marker_under_it()
     {
         using var game = Town();
         game.TapMarker("m5");
@@ -85,7 +86,8 @@ public class TapTests
         using var game = GameHost.InGame(peer => peer.Account.Tutorial = (int)GameData.tutorial_enum.building_bld);
         var scene = Game.instance;
         scene.uiLeft.Active = scene.uiRight.Active = false;
-        (scene.waitpos_int, scene.waitpos_int2, scene.waitpos) = (StandardConfig.FireStation, money, Game.waitpos_type.add_building);
+        (scene.waitpos_int, scene.waitpos_int2) = (StandardConfig.FireStation, money);
+        scene.waitpos = Game.waitpos_type.add_building;
 
         game.TapAt(new(900, 300));
         Assert.True(game.IsShown("placement_hint"));

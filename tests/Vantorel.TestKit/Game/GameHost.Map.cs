@@ -8,7 +8,8 @@ namespace Vantorel.TestKit;
 public sealed partial class GameHost
 {
     /// <summary>The names of the markers that show, such as "b1" and "m12", oldest first.</summary>
-    public List<string> ShownMarkers => [.. GameMap.Markers.Where(marker => marker.Node.IsLive).Select(marker => marker.Node.Name)];
+    public List<string> ShownMarkers =>
+        [.. GameMap.Markers.Where(marker => marker.Node.IsLive).Select(marker => marker.Node.Name)];
 
     private Map GameMap => Loop.QuitRequested ? throw new TestHostException("This run has ended.") : Game.instance.map;
 

@@ -105,7 +105,7 @@ public static class StandardConfig
         // id | product | boosters | cents
         Push("cs", "1|billets_100|100|199", "2|billets_500|500|799"),
 
-        // Player levels, last because the login waits for them: experience that ends the level | credits | boosters
-        Push("cl", [.. Enumerable.Range(1, 12).Select(level => Join(100 * level * level, 0, 0))]),
+        // Player levels, last because the login waits for them: experience that begins the level | credits | boosters
+        Push("cl", [.. Enumerable.Range(0, 12).Select(row => Join(100 * row * row, 0, 0))]),
     ];
 }

@@ -3,44 +3,29 @@ namespace Vantorel.Client.Mapping;
 /// <summary>The label over an ally's building. It starts transparent, and presses go through it to the map.</summary>
 internal static class AllyPopupLayout
 {
-    public static Element Create(string nickname, Member.connectionStatus status, string summary) => new Column("popup")
+    public static Element Create(string nickname, Member.connectionStatus status, string summary)
     {
-        Opacity = 0,
-        IgnoresPointer = true,
-        Anchor = PopupFollow.above,
-        Floating = true,
-        Width = 250,
-        Padding = 15,
-        Background = MainRes.instance.sprite_bubble,
-        Color = Global.COLOR_ALLIANCE_POPUP_BG,
-        Shadow = new(8, 2),
-        Radius = 10,
-        Items =
+        var title = Text("title", nickname, size: 16);
+        var dot = new Image("presence", GameRes.instance.connection_indicator) { Width = 10, Color = ColorOf(status) };
+        var content = Text("content", summary, size: 15);
+        content.Wrap = content.Markup = true;
+        return new MapBubble("popup", width: 250, Global.COLOR_ALLIANCE_POPUP_BG)
         {
-            new Row("header")
-            {
-                Height = 20,
-                Gap = 10,
-                Justify = Align.Center,
-                Items =
-                {
-                    Text("title", nickname, size: 16, maxWidth: 200),
-                    new Image("presence", GameRes.instance.connection_indicator) { Width = 10, Height = 10, Color = ColorOf(status) },
-                },
-            },
-            Text("content", summary, size: 15, maxWidth: 220, isBody: true),
-        },
-    };
+            Opacity = 0,
+            IgnoresPointer = true,
+            Anchor = PopupFollow.above,
+            Padding = 15,
+            Gap = 0,
+            Items = { new Row("header") { Gap = 10, Justify = Align.Center, Items = { title, dot } }, content },
+        };
+    }
 
-    private static Label Text(string name, string text, float size, float maxWidth, bool isBody = false) => new(name, text)
+    private static Label Text(string name, string text, float size) => new(name, text)
     {
         Font = MainRes.instance.font_bold,
         FontSize = size,
-        MaxWidth = maxWidth,
         Color = Global.COLOR_ALLIANCE_POPUP_TEXT,
         TextAlign = Align.Center,
-        Wrap = isBody,
-        Markup = isBody,
     };
 
     private static SKColor ColorOf(Member.connectionStatus status) => status switch

@@ -25,10 +25,10 @@ public sealed class SideButton : Button
     public Label Caption { get; }
 
     public void Show(MaterialIconKind icon, string captionKey) =>
-        (Icon.Picture, Caption.Text) = (Icons.Get(icon), Global.getString(captionKey));
+        (Icon.Picture, Caption.Text) = (Icons.Get(icon), Tr(captionKey));
 
     /// <summary>Puts a badge at that place among the button's children.</summary>
-    public SideButton With(HudBadge badge, int index = 1)
+    public SideButton With(CountBadge badge, int index = 1)
     {
         AddChild(badge).Index = index;
         return this;

@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Mapping;
 
-/// <summary>The marker of a building: grey over a progress bar while it is being built, and bouncing once when it is done.</summary>
+/// <summary>The marker of a building: grey over a progress bar while it is built; it bounces when it is done.</summary>
 public sealed class MarkerBuilding(Building a_building, MarkerBuildingLayout a_layout) : Marker
 {
     private const float BOUNCE_STEP = 0.15f;

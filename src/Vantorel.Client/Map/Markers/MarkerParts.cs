@@ -1,6 +1,6 @@
 namespace Vantorel.Client.Mapping;
 
-/// <summary>What the layouts of markers are put together from. Under a marker, one unit is one canvas unit, and y is up.</summary>
+/// <summary>The pieces of the markers' layouts. Under a marker, one unit is one canvas unit, and y is up.</summary>
 internal static class MarkerParts
 {
     /// <summary>The reach of a tap on a marker.</summary>

@@ -34,7 +34,8 @@ public sealed partial class Game
     }
 
     private static bool _isWorkDone(Mission a_mission) =>
-        a_mission.isActive && a_mission.start != Global.TIME_NONE && a_mission.start + a_mission.need - a_mission.done < AppClock.now;
+        a_mission.isActive && a_mission.start != Global.TIME_NONE
+        && a_mission.start + a_mission.need - a_mission.done < AppClock.now;
 
     private void _checkEvolution(Mission a_mission)
     {

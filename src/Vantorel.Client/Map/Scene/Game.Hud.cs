@@ -100,7 +100,7 @@ public sealed partial class Game
             return;
         }
         var floor = levels[gameData.level - 1].xp;
-        var (earned, needed) = (m_xpCurr - floor, levels[gameData.level].xp - floor);
+        var (earned, needed) = (Math.Max(m_xpCurr - floor, 0), levels[gameData.level].xp - floor);
         m_layout.ShowExperience($"{Utils.toWire(earned)} / {Utils.toWire(needed)}", (float)earned / Math.Max(needed, 1));
     }
 
@@ -122,16 +122,16 @@ public sealed partial class Game
             unanswered += mission.status == Mission.STATUS_NEW ? 1 : 0;
             reinforcements |= mission.status == Mission.STATUS_KNOWN;
         }
-        m_layout.NewMissionsBadge.Count = unanswered;
-        m_layout.ReinforcementsBadge.Active = reinforcements;
+        m_layout.NewMissionsBadge.Show(unanswered);
+        m_layout.ReinforcementsBadge.Text = reinforcements ? "+" : "";
     }
 
-    private void _messagesUpdate() => m_layout.InboxBadge.Count = gameData.messages.Count(message => !message.read);
+    private void _messagesUpdate() => m_layout.InboxBadge.Show(gameData.messages.Count(message => !message.read));
 
     private void _checkEverySec()
     {
         if (!uiChat.Node.Active && uiChat.notification_counter is > 0 and var unread)
-            m_layout.ChatBadge.Count = unread;
+            m_layout.ChatBadge.Show(unread);
     }
 
     private void _checkDiscount()
@@ -144,7 +144,7 @@ public sealed partial class Game
             season |= offer.type == Global.MODIFIER_SEASON;
             shop |= offer.type != Global.MODIFIER_SEASON;
         }
-        m_layout.ShopDiscountBadge.Active = shop;
-        m_layout.SeasonDiscountBadge.Active = season;
+        m_layout.ShopDiscountBadge.Text = shop ? "%" : "";
+        m_layout.SeasonDiscountBadge.Text = season ? "%" : "";
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Game
         a_marker.faceRight = from.X < to.X;
     }
 
-    /// <summary>Bisects for the first point that is passed later than <paramref name="a_elapsed"/>; the count if none is.</summary>
+    /// <summary>Bisects for the first point passed later than <paramref name="a_elapsed"/>; the count if none is.</summary>
     private static int _firstPointAhead(List<float> a_times, int a_count, double a_elapsed)
     {
         var (low, high) = (0, a_count);

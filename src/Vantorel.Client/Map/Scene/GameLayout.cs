@@ -1,10 +1,8 @@
 namespace Vantorel.Client.Mapping;
 
-/// <summary>The interface over the map: popups, the side panels and the top bar, and above them the layer of the screens.</summary>
+/// <summary>The interface over the map: popups, the side panels and the top bar, and above them the screens.</summary>
 public sealed class GameLayout
 {
-    public const float TopBarHeight = 52;
-
     private const float EdgeGap = 14, WalletWidth = 124, SeasonWidth = 150;
 
     private readonly SideButton _pause;
@@ -23,7 +21,7 @@ public sealed class GameLayout
 
     public GameLayout(Game game)
     {
-        var missions = new SideButton("btn_missions", MaterialIconKind.AlarmLight, "Hud.Missions", () => game.uiMissions.onShow());
+        SideButton missions = new("btn_missions", MaterialIconKind.AlarmLight, "Hud.Missions", () => game.uiMissions.onShow());
         missions.Icon.Name = "alert_animated";
         Alert = missions.Icon.Attach(new SpriteAnimator { Graph = AlertButton.graph });
         _pause = new("btn_pause", MaterialIconKind.Pause, "Hud.Pause", game.switchMissionOnOff);
@@ -70,7 +68,8 @@ public sealed class GameLayout
 
     public SpriteAnimator Alert { get; }
 
-    public Label Level { get; } = new("level") { Font = Fonts.SemiBold, FontSize = 18, MinFontSize = 12, TextAlign = Align.Center };
+    public Label Level { get; } =
+        new("level") { Font = Fonts.SemiBold, FontSize = 18, MinFontSize = 12, TextAlign = Align.Center };
 
     public Label Nickname { get; } = new("nickname") { Font = Fonts.SemiBold, FontSize = 15, MinFontSize = 12, Height = 22 };
 
@@ -78,18 +77,18 @@ public sealed class GameLayout
 
     public Label Boosters { get; } = Amount("boosters");
 
-    public HudBadge NewMissionsBadge { get; } = new("alert_notif_nb");
+    public CountBadge NewMissionsBadge { get; } = new("alert_notif_nb");
 
-    public HudBadge ReinforcementsBadge { get; } =
-        new("alert_notif_renforts", "+") { Anchor = Anchor.TopLeft, Margin = new(-4, -4, 0, 0), Color = Theme.CivilProtection };
+    public CountBadge ReinforcementsBadge { get; } =
+        new("alert_notif_renforts") { Anchor = Anchor.TopLeft, Margin = new(-5, -5, 0, 0), Color = Theme.CivilProtection };
 
-    public HudBadge InboxBadge { get; } = new("messages_notif");
+    public CountBadge InboxBadge { get; } = new("messages_notif");
 
-    public HudBadge ChatBadge { get; } = new("chat_notif");
+    public CountBadge ChatBadge { get; } = new("chat_notif");
 
-    public HudBadge ShopDiscountBadge { get; } = new("shop_notif", "%") { Margin = new(0, -1, -9, 0) };
+    public CountBadge ShopDiscountBadge { get; } = new("shop_notif") { Margin = new(0, -1, -9, 0) };
 
-    public HudBadge SeasonDiscountBadge { get; } = new("notif", "%") { Margin = new(0, -1, -11, 0) };
+    public CountBadge SeasonDiscountBadge { get; } = new("notif") { Margin = new(0, -1, -11, 0) };
 
     /// <summary>Says what the map is waiting for, while the side panels are away for a placement.</summary>
     public Element PlacementHint { get; } = new Row("placement_hint")
@@ -97,7 +96,7 @@ public sealed class GameLayout
         Active = false,
         IgnoresPointer = true,
         Anchor = Anchor.Top,
-        Margin = new(0, TopBarHeight + 16, 0, 0),
+        Margin = new(0, Metrics.TopBar + 16, 0, 0),
         Padding = new(14, 9, 18, 9),
         Gap = 8,
         Radius = 20,
@@ -106,7 +105,7 @@ public sealed class GameLayout
         Items =
         {
             new Image("icon", Icons.Get(MaterialIconKind.GestureTapHold)) { Width = 22, Height = 22 },
-            new Label("text", Global.getString("Hud.Placement")) { Font = Fonts.SemiBold },
+            new Label("text", Tr("Hud.Placement")) { Font = Fonts.SemiBold },
         },
     };
 
@@ -122,12 +121,12 @@ public sealed class GameLayout
     }
 
     private static Column SidePanel(string name, Anchor corner, params Node[] buttons) =>
-        new(name) { Anchor = corner, Margin = new(EdgeGap, TopBarHeight + 20, EdgeGap, 0), Gap = 12, Items = { buttons } };
+        new(name) { Anchor = corner, Margin = new(EdgeGap, Metrics.TopBar + 20, EdgeGap, 0), Gap = 12, Items = { buttons } };
 
     private Box TopBar(Game game) => new("top_bar")
     {
         Anchor = Anchor.TopEdge,
-        Height = TopBarHeight,
+        Height = Metrics.TopBar,
         Padding = new(12, 0, EdgeGap, 0),
         Tag = "color_dialog",
         Shadow = new(6, 2),
