@@ -13,7 +13,6 @@ internal static class AllyPopupLayout
         {
             Opacity = 0,
             IgnoresPointer = true,
-            Anchor = PopupFollow.above,
             Padding = 15,
             Gap = 0,
             Items = { new Row("header") { Gap = 10, Justify = Align.Center, Items = { title, dot } }, content },

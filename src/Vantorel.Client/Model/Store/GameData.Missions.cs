@@ -75,7 +75,7 @@ public sealed partial class GameData
     private void _endMission(Mission a_mission)
     {
         a_mission.active = Mission.GONE;
-        var catchingUp = AppClock.now - Game.instance.gamTime <= CATCH_UP_SECONDS;
+        var catchingUp = Game.exists && AppClock.now - Game.instance.gamTime <= CATCH_UP_SECONDS;
 
         // Collected first: releasing a vehicle merges it, which may drop records from the map being walked.
         var involved = vehicles.Values.Where(each => each.mid == a_mission.id && _servesMission(each)).ToList();
