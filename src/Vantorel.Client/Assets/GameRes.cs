@@ -17,7 +17,9 @@ public sealed partial class GameRes
 
     /// <summary>The colour of the service that answers each mission icon.</summary>
     public SKColor[] servicesColor => field ??= _missions(a_art => a_art.Service.Color);
-    public Picture[] servicesSprite => field ??= _services(a_service => Icons.OnDisc(a_service.Emblem, a_service.Color));
+
+    /// <summary>The emblem of the service that answers each mission icon; the first four are the services in order.</summary>
+    public Picture[] servicesSprite => field ??= _missions(a_art => Icons.OnDisc(a_art.Service.Emblem, a_art.Service.Color));
 
     public Picture[] buildingsSprite => field ??= _services(a_service => BuildingArt.Station(a_service).Sprite());
     public Picture[] buildingsMarker => field ??= _services(a_service => BuildingArt.Station(a_service).Marker());

@@ -86,7 +86,8 @@ public sealed class GameLayout
 
     public CountBadge ChatBadge { get; } = new("chat_notif");
 
-    public CountBadge ShopDiscountBadge { get; } = new("shop_notif") { Margin = new(0, -1, -9, 0) };
+    public CountBadge ShopDiscountBadge { get; } =
+        new("shop_notif") { Margin = new(0, -1, -9, 0), Items = { new IconPunchScale() } };
 
     public CountBadge SeasonDiscountBadge { get; } = new("notif") { Margin = new(0, -1, -11, 0) };
 
