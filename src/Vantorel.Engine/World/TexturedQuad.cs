@@ -6,8 +6,8 @@ namespace Vantorel.Engine.World;
 /// </summary>
 public sealed class TexturedQuad : Drawable
 {
-    // Resampling well takes about a millisecond a picture, so a screenful is spread over several frames.
-    private const int ResamplesPerFrame = 3;
+    // Resampling well takes some two milliseconds a picture, so a screenful is spread over several frames.
+    private const int ResamplesPerFrame = 2;
     private const double MaxResampledGrowth = 1.25;
 
     private static readonly SKPaint Paint = new();
