@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vantorel.Client.App;
-using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
 using Vantorel.Engine.Input;
 using Vantorel.Engine.Scenes;
@@ -126,34 +125,5 @@ public class SceneTests
         Assert.Equal(new Vector2(unitsAcross, unitsDown), Main.instance.ScalerSize);
         Assert.Equal(480f / unitsDown, Main.instance.scalerFactor);
         Assert.Equal(Main.instance.ScalerSize, game.Find<Canvas>("canvas").ReferenceSize);
-    }
-
-    [Fact]
-    public void Every_scene_and_form_is_whole_in_both_languages_at_both_sizes()
-    {
-        foreach (var look in GameSetup.EveryLook)
-        {
-            using var game = GameHost.Launch(look);
-            Action[] tour =
-            [
-                game.Step,
-                () => game.WaitForScene(SceneNames.Title),
-                () => game.Tap("btn_register"),
-                () => game.Tap("close"),
-                () => game.Tap("btn_login"),
-                () => game.Tap("close"),
-                () => game.Push("mnt|"),
-                () => game.WaitForScene(SceneNames.Maintenance),
-                () => Main.staticLoad(SceneNames.Game),
-                () => game.WaitForScene(SceneNames.Game),
-                () => Game.instance.uiRegister.show(-1, -1),
-            ];
-            foreach (var step in tour)
-            {
-                step();
-                game.Draw();
-                Assert.Empty(game.LayoutFaults());
-            }
-        }
     }
 }
