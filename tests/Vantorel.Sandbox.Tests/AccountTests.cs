@@ -96,16 +96,15 @@ public sealed class AccountTests : WireTest
         Ann.AddExtension(Kinds.FireMaintenance);
         Ann.Found("Owls");
         var bystander = LogIn(Server.AddPlayer("Bob"));
-        string[] codes = Codes.Split(' '), junk = ["", "-1", "NaN", "1e99", "99999999999", "t", "\0", "101", "170", "0", "1", "2", "5"];
+        string[] codes = Codes.Split(' ');
+        string[] junk = ["", "-1", "NaN", "1e99", "99999999999", "t", "\0", "101", "170", "0", "1", "2", "5"];
         var random = new Random(5);
 
         Wire.SendRaw(new string('x', 200_000));
         for (int i = 0; i < 6000; i++)
         {
             object[] ids = [.. Ann.Buildings, .. Ann.Vehicles, .. Ann.Missions, Ann.AllianceId];
-            Wire.Send(
-                random.GetItems(codes, 1)[0],
-                Enumerable.Range(0, random.Next(6)).Select(_ => random.GetItems(random.Next(2) == 0 ? ids : junk, 1)[0]).ToList());
+            Wire.Send(codes[random.Next(codes.Length)], random.GetItems<object>([.. ids, .. junk], random.Next(6)));
             Server.Advance(random.Next(20));
             Assert.True(Ann.Credits >= 0 && Ann.Boosters >= 0);
         }

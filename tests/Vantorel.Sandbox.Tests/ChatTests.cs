@@ -17,7 +17,8 @@ public sealed class ChatTests : WireTest
 
         Wire.Say(channel, "one|two");
 
-        var reached = new[] { Wire, ally, rival, loner }.Where(wire => wire.TakeChatLines().Contains($"|1|Ann|{channel}|one|two"));
+        var reached = new[] { Wire, ally, rival, loner }
+            .Where(wire => wire.TakeChatLines().Contains($"|1|Ann|{channel}|one|two"));
         Assert.Equal(readers, string.Join(' ', reached.Select(wire => wire.Player.Nickname)));
     }
 

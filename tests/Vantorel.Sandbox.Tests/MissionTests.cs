@@ -165,21 +165,26 @@ public sealed class MissionTests : WireTest
     public void Calls_fill_a_station_with_what_its_fleet_can_do_bar_one_and_stop_when_paused()
     {
         Ann.AddStation(Kinds.Engine);
+        Server.BringsMissions = true;
+        var rules = RuleBook.Default;
         HashSet<int> seen = [];
         for (int round = 0; round < 20; round++)
         {
-            Wire.TakePushes();
             for (int call = 0; call < 6; call++)
                 Wire.Send("cm");
-            var calls = Wire.TakePushes("um").ConvertAll(line => (Kind: RuleBook.Default.Mission(Number(line, 7)), Degree: Number(line, 8)));
+            var calls = Wire.TakePushes("um").ConvertAll(line => (Kind: rules.Mission(Number(line, 7)), Degree: Number(line, 8)));
             Assert.Equal(4, calls.Count);
-            Assert.InRange(calls.Count(call => !call.Kind.IsCoveredBy([RuleBook.Default.Vehicle(Kinds.Engine)], call.Degree, false)), 0, 1);
+            Assert.InRange(calls.Count(call => !call.Kind.IsCoveredBy([rules.Vehicle(Kinds.Engine)], call.Degree, false)), 0, 1);
             seen.UnionWith(calls.Select(call => call.Kind.Id));
             Ann.Missions.ForEach(mission => Wire.Send("pms", mission));
+
+            // The map is never left empty.
+            Assert.Single(Ann.Missions);
         }
 
         Assert.InRange(seen.Count, 5, 10);
         Wire.Send("smp");
+        Wire.Send("pms", Ann.Missions[0]);
         Wire.Send("cm");
         Assert.Empty(Ann.Missions);
     }

@@ -16,9 +16,12 @@ public sealed class RuleTests : WireTest
         wire.Send("init", 0, language, 1, WirePlayer.Build, 1);
         var tables = wire.TakePushes();
 
-        Assert.Equal("cc cf cb ce cm cmf cma cv cvfg cvf cvc cu cr cbo cs cl", string.Join(' ', tables.Select(line => Field(line, 0))));
+        Assert.Equal(
+            "cc cf cb ce cm cmf cma cv cvfg cvf cvc cu cr cbo cs cl", string.Join(' ', tables.Select(line => Field(line, 0))));
         Assert.Contains($"|{label}|", tables[4]);
-        Assert.All(tables, line => Assert.Equal(0, (line.Split('|').Length - (Field(line, 0) == "cmf" ? 5 : 3)) % Number(line, 2)));
+        Assert.All(tables, line => Assert.Equal(0, RecordFields(line) % Number(line, 2)));
+
+        static int RecordFields(string line) => line.Split('|').Length - (Field(line, 0) == "cmf" ? 5 : 3);
     }
 
     [Fact]
@@ -26,7 +29,8 @@ public sealed class RuleTests : WireTest
     {
         Assert.All(Rules.Missions.Where(kind => kind is { Alliance: null, Breakdown: false }), kind =>
         {
-            var onSale = Rules.Vehicles.Where(sold => sold.Level <= kind.Level && Rules.Building(sold.Building).Service == kind.Service);
+            var onSale = Rules.Vehicles
+                .Where(sold => sold.Level <= kind.Level && Rules.Building(sold.Building).Service == kind.Service);
             Assert.True(kind.IsCoveredBy(onSale.SelectMany(sold => Enumerable.Repeat(sold, 5)), degree: 0, evolved: false));
         });
 

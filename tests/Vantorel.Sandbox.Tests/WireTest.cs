@@ -13,7 +13,7 @@ public abstract class WireTest : IDisposable
 
     protected WireTest() => Wire = LogIn(Ann = Server.AddPlayer("Ann"));
 
-    protected SandboxServer Server { get; } = new();
+    protected SandboxServer Server { get; } = new() { BringsMissions = false };
 
     protected SandboxPlayer Ann { get; }
 

@@ -167,6 +167,7 @@ internal sealed partial class GameServer
 
         // This step sends the player to the mission list, before the client's own timer has asked for a mission.
         if (step == TutorialStep.FirstMission) OfferMissions(player);
+        if (step == TutorialStep.Finished) KeepBusy(player);
     }
 
     private static void ChooseService(Player player, Request request)

@@ -106,8 +106,9 @@ internal sealed partial class GameServer
         if (!player.Buildings.TryGetValue(id, out var building)) return;
         if (Charge(player, currency, Rules.UpgradeFrom(building.Level).In(currency), building.Level < KindOf(building).TopLevel))
             (building.Level, building.Garage, building.Rooms) = (building.Level + 1, building.Garage + 1, building.Rooms + 1);
-        else
-            PushBuilding(player, building);
+
+        // Even when accepted: an earlier push may have crossed the order, and undone the client's own change.
+        PushBuilding(player, building);
     }
 
     private static void RenameBuilding(Player player, Request request) =>

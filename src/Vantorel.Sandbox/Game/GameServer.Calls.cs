@@ -31,11 +31,19 @@ internal sealed partial class GameServer
         return Streets.Nearest(Geo.Towards(centre, _random.NextDouble() * Math.Tau, distance));
     }
 
+    private int OpenMissionsOf(Player player) => World.Missions.Values.Count(mission => mission.OwnerId == player.Id);
+
+    /// <summary>The client may take two minutes to ask for more, which is a long time in front of an empty map.</summary>
+    private void KeepBusy(Player player)
+    {
+        if (player.Tutorial >= TutorialStep.Finished && IsOnline(player) && OpenMissionsOf(player) == 0) OfferMissions(player);
+    }
+
     private void OfferMissions(Player player)
     {
         var stations = player.Buildings.Values.Where(building => KindOf(building).Role != BuildingRole.Workshop).ToList();
         if (player.Paused || stations.Count == 0) return;
-        int open = World.Missions.Values.Count(mission => mission.OwnerId == player.Id);
+        int open = OpenMissionsOf(player);
         if (player.Tutorial < TutorialStep.FirstMissionWon)
         {
             if (open == 0) OfferFirstMission(player, stations[0]);

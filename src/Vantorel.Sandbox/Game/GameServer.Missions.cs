@@ -128,6 +128,7 @@ internal sealed partial class GameServer
         {
             if (accomplished && (watcher.Id == mission.OwnerId || helpers.Contains(watcher.Id))) Reward(watcher, mission);
             StateBalance(watcher, mission.Id);
+            if (accomplished && watcher.Id == mission.OwnerId) KeepBusy(watcher);
         }
     }
 

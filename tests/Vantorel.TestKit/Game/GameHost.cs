@@ -88,7 +88,7 @@ public sealed partial class GameHost : TestHost
     }
 
     /// <summary>The requests since the last call, without their numbers and without those that the game's timers send.</summary>
-    public List<string> TakeRequests() => Peer.TakeRequests().FindAll(request => request.Split('|')[0] is not ("cm" or "spp"));
+    public List<string> TakeRequests() => Server.TakeRequests().FindAll(line => line.Split('|')[0] is not ("cm" or "spp"));
 
     protected override void BeforeFrame(TimeSpan duration)
     {
@@ -106,7 +106,7 @@ public sealed partial class GameHost : TestHost
     private GameHost Arrive(string scene)
     {
         WaitForScene(scene);
-        (Server as ScriptedPeer)?.TakeRequests();
+        Server.TakeRequests();
         return this;
     }
 }

@@ -100,8 +100,7 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
         _listener.Stop();
     }
 
-    /// <summary>Settles, and gives the requests written since the last call, without their numbers.</summary>
-    public List<string> TakeRequests()
+    public override List<string> TakeRequests()
     {
         Settle();
         // A connection that the client has closed may still hold its last requests.

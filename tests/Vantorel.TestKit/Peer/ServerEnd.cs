@@ -35,6 +35,9 @@ public abstract class ServerEnd
         while (ManagerConnexion.exists && ManagerConnexion.instance.dispatchQueued());
     }
 
+    /// <summary>Settles, and gives the requests written since the last call, without their numbers.</summary>
+    public abstract List<string> TakeRequests();
+
     /// <summary>Waits for another thread, giving it the processor but never for a whole timer tick.</summary>
     protected static void WaitUntil<T>(T state, Func<T, bool> condition)
     {

@@ -15,6 +15,9 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
 
     public int Id => id;
 
+    /// <summary>Where to add the other players of a test.</summary>
+    public SandboxServer Sandbox => server;
+
     public string Nickname => Read(player => player.Account.Nickname);
 
     public int Credits
@@ -63,7 +66,8 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     public List<int> Vehicles => Read(player => player.Vehicles.Keys.Order().ToList());
 
     /// <summary>Their own and those that their alliance shares.</summary>
-    public List<int> Missions => Use((game, player) => game.World.MissionsSeenBy(player).Select(open => open.Id).Order().ToList());
+    public List<int> Missions =>
+        Use((game, player) => game.World.MissionsSeenBy(player).Select(open => open.Id).Order().ToList());
 
     /// <summary>The id of their building of that kind, in the order of building.</summary>
     public int Building(int kind, int index = 0) =>
@@ -78,7 +82,8 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     public int HomeOf(int vehicle) => Read(player => player.Vehicles[vehicle].HomeId);
 
     /// <summary>The name of a vehicle or a building.</summary>
-    public string NameOf(int owned) => Read(player => player.Vehicles.GetValueOrDefault(owned)?.Name ?? player.Buildings[owned].Name);
+    public string NameOf(int owned) =>
+        Read(player => player.Vehicles.GetValueOrDefault(owned)?.Name ?? player.Buildings[owned].Name);
 
     /// <summary>The seconds until a vehicle reaches the end of its trip.</summary>
     public int SecondsToGo(int vehicle) => Use((game, player) => player.Vehicles[vehicle].Trip?.Arrival - game.Now ?? 0);
@@ -101,7 +106,8 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     /// <summary>A finished building; by default each stands 400 m east of the one before.</summary>
     public int AddBuilding(int kind, int staff = 0, int level = 1, double? east = null, double north = 0) => Use((game, player) =>
     {
-        var building = game.AddBuilding(player, game.Rules.Building(kind), At(east ?? player.Buildings.Count * BuildingSpacing, north));
+        var place = At(east ?? player.Buildings.Count * BuildingSpacing, north);
+        var building = game.AddBuilding(player, game.Rules.Building(kind), place);
         (building.Level, building.Garage, building.Rooms) = (level, building.Garage + level - 1, building.Rooms + level - 1);
         game.Hire(player, building, staff);
         game.PushBuilding(player, building);
@@ -133,7 +139,8 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
 
     /// <summary>A new mission; by default some 15 seconds' drive from the first building.</summary>
     public int AddMission(int kind, int degree = 0, bool evolves = false, double east = 0, double north = 400) =>
-        Use((game, player) => game.AddMission(player, game.Rules.Mission(kind), Streets.Nearest(At(east, north)), degree, evolves).Id);
+        Use((game, player) =>
+            game.AddMission(player, game.Rules.Mission(kind), Streets.Nearest(At(east, north)), degree, evolves).Id);
 
     /// <summary>Makes a vehicle break down at its next dispatch, provided that they own a utility truck besides.</summary>
     public void WearOut(int vehicle) =>

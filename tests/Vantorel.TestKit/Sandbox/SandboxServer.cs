@@ -27,7 +27,8 @@ public sealed class SandboxServer : ServerEnd, IDisposable
     public SandboxServer(string? worldPath = null, FakeTimeProvider? clock = null, int seed = 1)
     {
         Clock = clock ?? new(new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero));
-        _host = SandboxHost.Start(new() { WorldPath = worldPath, Clock = Clock, Seed = seed, PasswordCost = 1, Log = _log.Enqueue });
+        _host = SandboxHost.Start(
+            new() { WorldPath = worldPath, Clock = Clock, Seed = seed, PasswordCost = 1, Log = _log.Enqueue });
         Record(_host.GameListener, _requests);
         Record(_host.ChatListener, _chatLines);
     }
@@ -53,14 +54,16 @@ public sealed class SandboxServer : ServerEnd, IDisposable
     /// <summary>A registered player past the tutorial: level 6, rich, without buildings, and rewarded today already.</summary>
     public SandboxPlayer AddPlayer(string nickname) => Use(game =>
     {
-        var account = new Account(nickname, Email: $"{nickname}@example.org", Password: StoredPassword.Create(Utils.Md5Sum(Password), 1));
+        var password = StoredPassword.Create(Utils.Md5Sum(Password), iterations: 1);
+        var account = new Account(nickname, Email: $"{nickname}@example.org", Password: password);
         var player = game.AddPlayer(account, Language.English, game.Rules.Gazetteer.StartOf(country: 1));
         (player.Tutorial, player.RewardDay) = (TutorialStep.Done, game.Now / Tuning.Day);
         return new SandboxPlayer(this, player.Id) { Level = 6, Credits = 50_000, Boosters = 500 };
     });
 
-    public SandboxPlayer Player(string nickname) =>
-        new(this, Use(game => game.World.FindPlayer(nickname))?.Id ?? throw new TestHostException($"No player is called {nickname}."));
+    public SandboxPlayer Player(string nickname) => Use(game => game.World.FindPlayer(nickname)) is { } player
+        ? new SandboxPlayer(this, player.Id)
+        : throw new TestHostException($"No player is called {nickname}.");
 
     /// <summary>A new connection to the game server, on which nothing has been said.</summary>
     public WirePlayer Connect() => new(this);
@@ -86,14 +89,13 @@ public sealed class SandboxServer : ServerEnd, IDisposable
 
     public void Advance(double seconds) => Advance(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>Settles, and gives the real client's requests since the last call, without their numbers.</summary>
-    public List<string> TakeRequests()
+    public override List<string> TakeRequests()
     {
         Settle();
         return [.. Take(_requests).Select(line => string.Join('|', line.Split('|').Where((_, index) => index != 1)))];
     }
 
-    /// <summary>The lines that the chat server has had from the real client since the last call. It does not wait for any.</summary>
+    /// <summary>The real client's chat lines since the last call. It does not wait for any.</summary>
     public List<string> TakeChatLines() => [.. Take(_chatLines)];
 
     /// <summary>Hangs up on the real client's game connection, and settles.</summary>

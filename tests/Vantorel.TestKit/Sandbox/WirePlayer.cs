@@ -26,7 +26,8 @@ public sealed class WirePlayer : IDisposable
     public string? Send(string code, params IEnumerable<object> arguments)
     {
         string head = $"|{++_lastNumber}|";
-        SendRaw(string.Join('|', [code, _lastNumber, .. arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture))]));
+        var fields = arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture));
+        SendRaw(string.Join('|', [code, _lastNumber, .. fields]));
         var lines = _game.Read();
         _pushes.AddRange(lines.Where(line => !line.StartsWith('|')));
         return lines.Find(line => line.StartsWith(head, StringComparison.Ordinal))?[head.Length..];
@@ -50,6 +51,9 @@ public sealed class WirePlayer : IDisposable
     }
 
     public void Crew(int vehicle) => Send("osv", [vehicle, .. Player.FreeCrewFor(vehicle)]);
+
+    /// <summary>Reports the end of a vehicle's trip to its mission, which the sandbox accepts once that is due.</summary>
+    public void ReportArrival(int vehicle) => Send("om", vehicle, 0, 0, 0);
 
     /// <summary>Logs in to the chat, if that is still to do, so that lines arrive from now on.</summary>
     public void OpenChat()

@@ -7,7 +7,7 @@ using Vantorel.Sandbox.Wire;
 
 namespace Vantorel.TestKit;
 
-/// <summary>A socket to the sandbox with no thread of its own: it writes, waits until that is handled, and reads what is due.</summary>
+/// <summary>A socket to the sandbox with no thread: it writes, waits until that is handled, and reads what is due.</summary>
 internal sealed class WireSocket : IDisposable
 {
     private readonly TcpClient _client = new() { NoDelay = true, ReceiveTimeout = 30_000 };
