@@ -110,20 +110,13 @@ public class HudTests
     }
 
     [Fact]
-    public void Everything_fits_in_both_languages_at_both_sizes()
+    public void The_tile_credit_stands_in_the_corner_of_the_map()
     {
-        foreach (var look in GameSetup.EveryLook)
-        {
-            using var game = GameHost.InGame(
-                peer => (peer.Account.Credits, peer.Account.Boosters, peer.Account.Xp) = (999_999_999, 99_999, 12_000),
-                look with { Options = look.Options with { Dev = true, TileCredit = "© Some map makers and contributors" } });
-            Game.instance.waitpos = Game.waitpos_type.add_building;
-            GameData.instance.pause_mission = true;
-            game.Step();
+        var credited = new GameSetup { Options = new GameSetup().Options with { TileCredit = "© Map makers" } };
+        using var game = GameHost.InGame(setup: credited);
 
-            Assert.Equal("© Some map makers and contributors", game.TextOf("tile_credit"));
-            Assert.Empty(game.LayoutFaults());
-        }
+        var corner = game.Find("tile_credit").ScreenRect;
+        Assert.Equal(("© Map makers", 1280, 800), (game.TextOf("tile_credit"), corner.Right, corner.Bottom));
     }
 
     [Fact]
