@@ -9,6 +9,7 @@ public sealed class SandboxHost : IDisposable
     private static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(500);
 
     private readonly Lock _saving = new();
+    private readonly Action<string> _log;
     private readonly WorldFile? _file;
     private readonly TileHost _tiles;
     private readonly ITimer _timer;
@@ -16,10 +17,11 @@ public sealed class SandboxHost : IDisposable
 
     private SandboxHost(SandboxOptions options)
     {
+        _log = options.Log;
         _file = options.WorldPath is { } path ? new WorldFile(path, options.Log) : null;
         var world = _file?.Load() ?? World.Empty();
         Game = new GameServer(world, RuleBook.Default, options);
-        Game.Tick();
+        CatchUp();
         try
         {
             GameListener = new Listener(options.GamePort, Gate, Game.Accept, options.Log);
@@ -80,8 +82,21 @@ public sealed class SandboxHost : IDisposable
         lock (_saving)
         {
             if (_disposed) return;
-            lock (Gate) Game.Tick();
+            CatchUp();
             if (Game.HasChanged) Save();
+        }
+    }
+
+    private void CatchUp()
+    {
+        try
+        {
+            lock (Gate) Game.Tick();
+        }
+        catch (Exception error)
+        {
+            // On the timer's thread, a fault would end the whole process and the game window with it.
+            _log($"a tick failed: {error}");
         }
     }
 
