@@ -63,6 +63,9 @@ public sealed class CVehicle
     /// <summary>The function group of each crew position.</summary>
     public List<int> fctgrps = [];
 
+    /// <summary>It reaches a mission only towed or carried by another vehicle.</summary>
+    public bool needsCarrier => carrier is carrier_enum.tracte or carrier_enum.porte;
+
     public bool isCommand =>
         eid is Global.ID_EXT_COMMAND_1 or Global.ID_EXT_COMMAND_4 or Global.ID_EXT_COMMAND_5 or Global.ID_EXT_COMMAND_7;
 

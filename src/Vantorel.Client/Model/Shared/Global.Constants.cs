@@ -11,6 +11,9 @@ public static partial class Global
     public const int ID_SERVICE_7 = 7;
     public const int ID_SERVICE_10 = 10;
 
+    /// <summary>A second police force, which is listed with the first.</summary>
+    public const int ID_SERVICE_5 = 5;
+
     // Building types.
     public const int ID_DIRECTION_1 = 2;
     public const int ID_DIRECTION_4 = 3;
