@@ -5,7 +5,7 @@ public sealed class MissionVehicleRow : TableRow
 {
     public const int FamilyColumn = 1, MeasureColumn = 4;
 
-    public static readonly TableColumn[] Columns =
+    public static readonly TableColumn[] Table =
     [
         TableColumn.Fixed(28),
         TableColumn.Flexible(2, "Vehicle.Family"),
@@ -27,7 +27,7 @@ public sealed class MissionVehicleRow : TableRow
 
     /// <param name="onOpen">Takes the id of the vehicle whose name was clicked.</param>
     /// <param name="onAction">Takes the id of the vehicle whose button was clicked.</param>
-    public MissionVehicleRow(Action<int> onOpen, Action<int> onAction) : base(Columns)
+    public MissionVehicleRow(Action<int> onOpen, Action<int> onAction) : base(Table)
     {
         Cells.Add(_picture);
         Cells.Add(_family);

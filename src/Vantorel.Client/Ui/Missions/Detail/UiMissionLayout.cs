@@ -67,11 +67,11 @@ public sealed class UiMissionLayout
         List.Hint.Icon.Show(MaterialIconKind.Garage);
 
         Filter = new ServiceFilter();
-        Sorter = new ColumnHeader(MissionVehicleRow.Columns, MissionVehicleRow.FamilyColumn, MissionVehicleRow.MeasureColumn);
+        Sorter = new ColumnHeader(MissionVehicleRow.Table, MissionVehicleRow.FamilyColumn, MissionVehicleRow.MeasureColumn);
         Headings =
         [
-            Heading("Vehicle.OnSpot", new(MissionVehicleRow.Columns), ""),
-            Heading("Vehicle.OnRoad", new(MissionVehicleRow.Columns), Tr("Vehicle.Arrival")),
+            Heading("Vehicle.OnSpot", new(MissionVehicleRow.Table), ""),
+            Heading("Vehicle.OnRoad", new(MissionVehicleRow.Table), Tr("Vehicle.Arrival")),
             Heading("Section.Vehicles.Available", Sorter, Tr("Vehicle.Dist"), Filter),
         ];
     }
