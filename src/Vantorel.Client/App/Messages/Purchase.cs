@@ -19,4 +19,13 @@ public static class Purchase
         else
             Dialogs.Tell(Global.getString(currency == Currency.Credits ? "NotEnough.Credits" : "NotEnough.Boosters"));
     }
+
+    /// <summary>Takes a price off the local balance, ahead of the server's own figure.</summary>
+    public static void Debit(Currency currency, int price)
+    {
+        if (currency == Currency.Credits)
+            GameData.instance.credits -= price;
+        else
+            GameData.instance.boosters -= price;
+    }
 }

@@ -77,4 +77,8 @@ public sealed class CVehicle
         Global.ID_SERVICE_10 => Utils.safeSprite(GameRes.instance.vehicle10Sprite, icon % 100),
         _ => null,
     };
+
+    /// <summary>The labels of its functions, in order; a function that the rules do not list is left out.</summary>
+    public string functionLabels(string a_separator) =>
+        string.Join(a_separator, functions.Select(fid => Config.instance.cfunction.GetValueOrDefault(fid)?.label).OfType<string>());
 }

@@ -88,6 +88,9 @@ public sealed class Config
 
     public static bool serviceHasDirection(int a_service) => a_service != Global.ID_SERVICE_10;
 
+    /// <summary>The price of skipping a wait of that many hours.</summary>
+    public int boostersForHours(int a_hours) => (int)Math.Ceiling(a_hours * 60.0 / booster_2_min);
+
     public void notifyReady() => ready?.Invoke();
 
     /// <summary>The row of a player level, the last row for any higher level; none while the table is empty.</summary>

@@ -16,6 +16,9 @@ public sealed class Waiting
     public bool isProcessing;
 
     public bool isWaiting => timeout != Global.TIME_NONE;
+    /// <summary>Its end is set and still to come.</summary>
+    public bool isRunning => AppClock.seconds < timeout;
+
     public int key => keyOf(type, rid);
 
     /// <summary>The key under which the store keeps a waiting or a modifier.</summary>

@@ -3,6 +3,10 @@ namespace Vantorel.Client.Model;
 // What the server says about buildings, their extensions and their timed purchases.
 public sealed partial class GameData
 {
+    /// <summary>Whether the player owns a finished workshop extension of that division.</summary>
+    public bool hasWorkshopExtension(int a_divisionid) =>
+        extensions.Values.Any(each => each is { ready: true, config: { isWorkshop: true } kind } && kind.divisionid == a_divisionid);
+
     /// <summary>The full list. It names only the player's own buildings, so the allies' leave until they are asked for.</summary>
     private void _abListener(Dictionary<int, Building> a_buildings)
     {

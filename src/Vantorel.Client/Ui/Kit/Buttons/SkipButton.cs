@@ -17,6 +17,5 @@ public sealed class SkipButton : PriceButton
     }
 
     /// <summary>Follows a wait of that many hours, priced at the server's rate of minutes per booster.</summary>
-    public void RunHours(int timeout, int hours) =>
-        Run(timeout, (int)Math.Ceiling(hours * 60.0 / Config.instance.booster_2_min), hours * 3600);
+    public void RunHours(int timeout, int hours) => Run(timeout, Config.instance.boostersForHours(hours), hours * 3600);
 }

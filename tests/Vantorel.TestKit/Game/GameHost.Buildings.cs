@@ -1,0 +1,48 @@
+using System.Numerics;
+using Vantorel.Client.Model;
+using Vantorel.Client.Net;
+
+namespace Vantorel.TestKit;
+
+// Steps on the building screens that many tests and views begin with.
+public sealed partial class GameHost
+{
+    /// <summary>Clicks a building's marker, then one of its screen's tabs.</summary>
+    public void OpenBuilding(int id, int tab = 0)
+    {
+        TapMarker($"b{id}");
+        if (tab != 0)
+            Tap($"uiBuilding/tab_{tab}");
+    }
+
+    /// <summary>From the catalogue, buys a kind for "credits" or "boosters" and places it left of the map's middle.</summary>
+    public void PlaceBuilding(int kind, string currency)
+    {
+        Tap($"uiBuildings/building_{kind}/{currency}");
+        Accept();
+        Accept();
+        var middle = Find("ui_main").ScreenRect;
+        LongPress(new Vector2(middle.MidX - 100, middle.MidY + 60));
+    }
+
+    /// <summary>Presses the first button of every open dialog, and returns what they read.</summary>
+    public List<string> DismissDialogs()
+    {
+        List<string> texts = [];
+        while (DialogText is not null)
+            texts.Add(Accept());
+        return texts;
+    }
+
+    /// <summary>Puts a crew aboard a vehicle of the sandbox, below the screens.</summary>
+    public void Board(int vehicle) =>
+        ManagerConnexion.instance.request("osv", [Utils.toWire(vehicle), .. Me.FreeCrewFor(vehicle).Select(Utils.toWire)]);
+
+    /// <summary>Drives a vehicle of the sandbox to a workshop, below the screens.</summary>
+    public void SendForCheckup(int vehicle, int workshop)
+    {
+        Board(vehicle);
+        GameData.instance.ovt(vehicle, workshop);
+        FastForwardUntil(() => Me.StatusOf(vehicle) == Global.VSTATUS_CHECKUP);
+    }
+}
