@@ -7,6 +7,9 @@ public static class Dialogs
     public static void Tell(string text, Action? onClosed = null) =>
         Main.instance.message(true, text, "ok", null, _ => onClosed?.Invoke());
 
+    /// <summary>Shows a text with the single button "OK".</summary>
+    public static void Notify(string text) => Main.instance.message(true, text, "OK", null, null);
+
     /// <summary>Shows a refusal whose single button invites another try.</summary>
     public static void TellToRetry(string text) => Main.instance.message(true, text, Global.getString("Auth.Retry"), null, null);
 
@@ -21,4 +24,12 @@ public static class Dialogs
             if (button == Main.BUTTON_OK)
                 onAccepted();
         });
+
+    /// <summary>Makes what a player wrote safe to quote in a dialog: it is read neither as markup nor as an argument.</summary>
+    public static string Literal(string text)
+    {
+        // An empty pair of tags shows nothing, and parts the sign from whatever would give it a meaning.
+        const string Break = "<b></b>";
+        return text.Replace("<", "<" + Break, StringComparison.Ordinal).Replace("%", "%" + Break, StringComparison.Ordinal);
+    }
 }

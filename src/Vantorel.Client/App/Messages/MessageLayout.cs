@@ -58,7 +58,7 @@ internal static class MessageLayout
     };
 
     /// <summary>A button centred at that fraction of the panel's width; it widens for a label that would not fit.</summary>
-    private static Button Button(string name, string label, float across, Action onClick) => new(name)
+    public static Button Button(string name, string label, float across, Action onClick) => new(name)
     {
         Anchor = Anchor.At(across, 1) with { Pivot = new(0.5f, 1) },
         Margin = new(0, 0, 0, 15),

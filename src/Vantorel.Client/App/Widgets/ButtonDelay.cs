@@ -21,17 +21,20 @@ public sealed class ButtonDelay : PushButton
         }
     }
 
+    /// <summary>Starts the lock over.</summary>
+    public void hold() => timer = seconds;
+
     protected override void Click()
     {
         if (timer > 0)
             return;
-        timer = seconds;
+        hold();
         base.Click();
     }
 
     private sealed class Ticker(ButtonDelay a_button) : Component
     {
-        protected override void OnStart() => a_button.timer = a_button.seconds;
+        protected override void OnStart() => a_button.hold();
 
         protected override void OnUpdate()
         {

@@ -26,11 +26,4 @@ internal static class AllyPopupLayout
         Color = Global.COLOR_ALLIANCE_POPUP_TEXT,
         TextAlign = Align.Center,
     };
-
-    private static SKColor ColorOf(Member.connectionStatus status) => status switch
-    {
-        Member.connectionStatus.Online => Global.COLOR_ALLIANCE_MEMBER_ONLINE,
-        Member.connectionStatus.Offline => Global.COLOR_ALLIANCE_MEMBER_OFFLINE,
-        _ => Global.COLOR_ALLIANCE_MEMBER_LONGOFFLINE,
-    };
 }

@@ -3,6 +3,9 @@ namespace Vantorel.Client.Model;
 /// <summary>An alliance of players. The list of nearby alliances fills one half of it, its own details the other.</summary>
 public sealed class Alliance
 {
+    /// <summary>The least that an alliance may ask for admission, in credits.</summary>
+    public const int LOWEST_PRICE = 100;
+
     public int id = -1;
     public string name = "";
 
@@ -44,6 +47,11 @@ public sealed class Alliance
     /// <summary>False once it is no longer listed; the store drops it at its next pass.</summary>
     public bool active { get; set; } = true;
 
+    public bool isFull => nbMembers >= nbMembersMax;
+
+    /// <summary>The members over the places, as in "3/5".</summary>
+    public string headcount => $"{Utils.toWire(nbMembers)}/{Utils.toWire(nbMembersMax)}";
+
     /// <summary>The boosters that allow the next alliance mission at once.</summary>
     public int PriceToSkipTimeoutMission => Utils.skipPrice(
         timeoutMission - AppClock.now, Config.instance.alliance_mission_delay * 3600f, Config.instance.alliance_mission_skip);
@@ -78,6 +86,8 @@ public sealed class Alliance
         funds = a_alliance.funds;
     }
 
+    public Member? findMember(int a_pid) => members.Find(member => member.id == a_pid);
+
     public string getType() => Global.getString(isOpen ? "Alliance.Type.Public" : "Alliance.Type.Private");
 
     /// <summary>The chief, then the assistants, then the others, by nickname as a dictionary would order them.</summary>
@@ -86,9 +96,9 @@ public sealed class Alliance
         var byName = members.OrderBy(member => member.nickname, StringComparer.InvariantCulture).ToList();
         members =
         [
-            .. members.Where(member => member.grade == Member.GRADE_CHIEF).TakeLast(1),
-            .. byName.Where(member => member.grade == Member.GRADE_ASSISTANT),
-            .. byName.Where(member => member.grade is not (Member.GRADE_CHIEF or Member.GRADE_ASSISTANT)),
+            .. members.Where(member => member.isChief).TakeLast(1),
+            .. byName.Where(member => member.isAssistant),
+            .. byName.Where(member => !member.isOfficer),
         ];
     }
 }

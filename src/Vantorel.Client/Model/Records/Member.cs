@@ -27,6 +27,17 @@ public sealed class Member
     /// <summary>The <c>PERMISSION</c> bits granted to an assistant.</summary>
     public int permission;
 
+    public bool isChief => grade == GRADE_CHIEF;
+    public bool isAssistant => grade == GRADE_ASSISTANT;
+
+    /// <summary>The chief or an assistant.</summary>
+    public bool isOfficer => isChief || isAssistant;
+
+    public bool hasPermission(int a_permission) => (permission & a_permission) != 0;
+
+    /// <summary>The chief, or an assistant who was granted that permission.</summary>
+    public bool may(int a_permission) => isChief || (isAssistant && hasPermission(a_permission));
+
     public string getGrade() => Global.getString(grade switch
     {
         GRADE_CHIEF => "Alliance.Grade.Chief",

@@ -57,6 +57,10 @@ public static class Utils
     public static int skipPrice(float a_remaining, float a_duration, int a_fullPrice) =>
         a_remaining > 0 ? (int)MathF.Ceiling(Math.Clamp(a_remaining / a_duration, 0, 1) * a_fullPrice) : 0;
 
+    /// <summary>The whole number that a text spells in decimal; null for any other text.</summary>
+    public static int? parseInt(string? a_text) =>
+        int.TryParse(a_text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+
     /// <summary>A whole number in plain decimal.</summary>
     public static string toWire(int a_value) => a_value.ToString(CultureInfo.InvariantCulture);
 

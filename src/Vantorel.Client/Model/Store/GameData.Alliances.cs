@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantorel.Client.Model;
 
 // What the server says about alliances, their members and what the allies share.
@@ -96,12 +94,12 @@ public sealed partial class GameData
         var changed = false;
         foreach (var row in a_list)
         {
-            if (row is not [var id, var grade, var permission] || _parseInt(id) is not { } pid)
+            if (row is not [var id, var grade, var permission] || Utils.parseInt(id) is not { } pid)
                 continue;
             foreach (var member in members[pid])
             {
                 member.grade = grade ?? member.grade;
-                member.permission = _parseInt(permission) ?? member.permission;
+                member.permission = Utils.parseInt(permission) ?? member.permission;
                 changed = true;
             }
         }
@@ -180,7 +178,7 @@ public sealed partial class GameData
 
         if (a_aid != myAllianceId || !alliances.TryGetValue(a_aid, out var mine))
             return;
-        if (mine.members.Find(member => member.id == a_pid) is { } leaver)
+        if (mine.findMember(a_pid) is { } leaver)
             mine.members.Remove(leaver);
         mine.nbMembers = mine.members.Count;
     }
@@ -224,7 +222,4 @@ public sealed partial class GameData
             select $"{(entry.Index > 0 ? ", " : "")}{entry.Item.Second} {type.shortcut}";
         summaryAllyBuildingUpdate?.Invoke(a_bid, a_nickname, (Member.connectionStatus)a_connected, string.Concat(garage));
     }
-
-    private static int? _parseInt(string? a_text) =>
-        int.TryParse(a_text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 }
