@@ -6,7 +6,7 @@ internal static class AllyPopupLayout
     public static Element Create(string nickname, Member.connectionStatus status, string summary)
     {
         var title = Text("title", nickname, size: 16);
-        var dot = new Image("presence", GameRes.instance.connection_indicator) { Width = 10, Color = ColorOf(status) };
+        var dot = new PresenceDot { Status = status };
         var content = Text("content", summary, size: 15);
         content.Wrap = content.Markup = true;
         return new MapBubble("popup", width: 250, Global.COLOR_ALLIANCE_POPUP_BG)

@@ -3,7 +3,7 @@ namespace Vantorel.Client.Ui.Social;
 /// <summary>A member of an alliance. Each of its buttons shows only while it has something to do.</summary>
 internal sealed class AllianceMemberRow : TableRow
 {
-    public static readonly TableColumn[] Columns =
+    public static readonly TableColumn[] Table =
     [
         TableColumn.Flexible(1, "Alliance.Column.Player"),
         TableColumn.Fixed(60, "Alliance.Column.Level", Align.Center),
@@ -21,7 +21,7 @@ internal sealed class AllianceMemberRow : TableRow
     private readonly IconButton _transfer = new("transfer", MaterialIconKind.Crown, Theme.Warning);
     private readonly IconButton _exclude = new("exclude", MaterialIconKind.AccountRemove, Theme.Danger);
 
-    public AllianceMemberRow() : base(Columns)
+    public AllianceMemberRow() : base(Table)
     {
         _transfer.Icon.Picture = GameRes.instance.iconTransfer;
         Cells.Add(_nickname);

@@ -17,7 +17,7 @@ internal sealed class AllianceMembersPage : Column
                 Membership,
             },
         });
-        AddChild(new ColumnHeader(AllianceMemberRow.Columns));
+        AddChild(new ColumnHeader(AllianceMemberRow.Table));
         AddChild(List);
     }
 

@@ -11,7 +11,7 @@ internal sealed class PermissionsRow : TableRow
         ("may_manage", Global.PERMISSION_MANAGE, "Alliance.Permission.Manage"),
     ];
 
-    public static readonly TableColumn[] Columns =
+    public static readonly TableColumn[] Table =
     [
         TableColumn.Flexible(1, "Alliance.Grade.Assistant"),
         .. Permissions.Select(permission => TableColumn.Fixed(104, permission.TitleKey, Align.Center)),
@@ -20,7 +20,7 @@ internal sealed class PermissionsRow : TableRow
     private readonly Caption _nickname = new("nickname", Lettering.Strong);
     private readonly Switch[] _switches = [.. Permissions.Select(permission => new Switch(permission.Name))];
 
-    public PermissionsRow() : base(Columns)
+    public PermissionsRow() : base(Table)
     {
         Cells.Add(_nickname);
         foreach (var toggle in _switches)

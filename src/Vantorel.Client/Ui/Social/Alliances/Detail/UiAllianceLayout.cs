@@ -30,7 +30,7 @@ internal sealed class UiAllianceLayout
                             Items =
                             {
                                 new Section { Items = { new Caption("hint", Lettering.Hint, Tr("Alliance.Permissions.Hint")) } },
-                                new ColumnHeader(PermissionsRow.Columns),
+                                new ColumnHeader(PermissionsRow.Table),
                                 (Permissions = new ScrollList { EmptyText = Tr("Alliance.Permissions.Empty") }),
                             },
                         },

@@ -3,7 +3,7 @@ namespace Vantorel.Client.Ui.Social;
 /// <summary>An alliance in a list: its name, which opens it, and what it takes to get in.</summary>
 internal sealed class NearbyAllianceRow : TableRow
 {
-    private static readonly TableColumn[] Columns =
+    private static readonly TableColumn[] Table =
         [TableColumn.Flexible(), TableColumn.Fixed(92), TableColumn.Fixed(104), TableColumn.Fixed(128)];
 
     private readonly NameButton _name = new();
@@ -12,7 +12,7 @@ internal sealed class NearbyAllianceRow : TableRow
     private readonly Caption _members = new("members");
     private readonly Caption _level = new("level", Lettering.Quiet);
 
-    public NearbyAllianceRow() : base(Columns)
+    public NearbyAllianceRow() : base(Table)
     {
         Cells.Add(_name);
         Cells.Add(new Row("access") { Gap = 6, Items = { _lock, _type } });
