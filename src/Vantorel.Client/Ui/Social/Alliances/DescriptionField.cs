@@ -4,5 +4,5 @@ namespace Vantorel.Client.Ui.Social;
 internal sealed class DescriptionField : InputField
 {
     public DescriptionField() : base("description", Tr("Alliance.Description.Hint")) =>
-        (Multiline, MaxLength, Flex, MinHeight) = (true, 500, 1, 52);
+        (Multiline, MaxLength, Flex, MinHeight) = (true, 500, 1, 44);
 }

@@ -6,7 +6,7 @@ internal sealed class AllianceInfosPage : Column
     private const float LabelWidth = 120;
     private const float LineHeight = 32;
 
-    private readonly Caption _name = new("name", Lettering.Heading);
+    private readonly Caption _name = new("name", Lettering.Title);
     private readonly Caption _level = new("level", Lettering.Quiet);
     private readonly Caption _type = new("type");
     private readonly Caption _admissionLevel = new("admission_level");
@@ -20,20 +20,24 @@ internal sealed class AllianceInfosPage : Column
 
     public AllianceInfosPage() : base("infos")
     {
-        AddChild(new Toolbar
+        AddChild(new Toolbar("banner")
         {
+            Flex = 1,
+            Gap = 12,
+            Padding = new(Metrics.Gutter, 0),
+            Color = Theme.Dialog.Mix(Theme.Alliance, 0.3f),
             Items =
             {
-                new Thumbnail("emblem", 38, Icons.OnDisc(MaterialIconKind.ShieldStar, Theme.Alliance)),
+                new Thumbnail("emblem", 44, Icons.OnDisc(MaterialIconKind.ShieldStar, Theme.Alliance)),
                 new Column("identity") { Flex = 1, Items = { _name, _level } },
                 Membership,
             },
         });
         AddChild(new Row("cards")
         {
-            Flex = 1,
+            Flex = 4,
             Gap = Metrics.Spacing,
-            Padding = new(Metrics.Gutter, 0),
+            Padding = new(Metrics.Gutter, 8, Metrics.Gutter, 0),
             AlignItems = Align.Stretch,
             Items = { TermsCard(), new Column("standing") { Width = 230, Gap = 8, Items = { ProgressCard(), FundsCard() } } },
         });
@@ -106,12 +110,13 @@ internal sealed class AllianceInfosPage : Column
 
     private Card ProgressCard() => new("goals")
     {
-        Gap = 10,
+        Flex = 3,
         Items = { new Caption("title", Lettering.Strong, Tr("Alliance.Label.Progress")), _experience, _interventions, _earnings },
     };
 
     private Card FundsCard() => new("treasury")
     {
+        Flex = 1,
         Flow = Flow.Row,
         AlignItems = Align.Center,
         Items = { new Caption("title", Lettering.Strong, Tr("Alliance.Label.Funds")) { Flex = 1 }, _funds },
@@ -125,7 +130,7 @@ internal sealed class AllianceInfosPage : Column
 
         public Goal(string name, string labelKey, SKColor color) : base(name)
         {
-            Gap = 4;
+            (Flex, Gap, Justify) = (1, 4, Align.Center);
             AddChild(new Row { Items = { new Caption("label", Lettering.Small, Tr(labelKey)), new Spacer(), _figures } });
             _bar = AddChild(new Gauge("bar", color));
         }
