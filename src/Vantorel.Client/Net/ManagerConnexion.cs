@@ -46,7 +46,7 @@ public sealed partial class ManagerConnexion : Component
         link = opened;
         m_authenticated = false;
         var greeted = new TaskCompletionSource();
-        opened.Start(() => _mainloop(opened, greeted));
+        opened.Start("Game server", () => _mainloop(opened, greeted));
         // The server expects "init" first: no request of the main thread may overtake it.
         greeted.Task.Wait();
         return true;
@@ -94,7 +94,7 @@ public sealed partial class ManagerConnexion : Component
         ExecuteOnMainThread.Enqueue(() => missionActivityReset?.Invoke());
         _send(INIT, _initArgs());
         a_greeted.SetResult();
-        a_link.ReadLines(line => ExecuteOnMainThread.Enqueue(() => _receive(line)));
+        a_link.Read(new LineDecoder(line => ExecuteOnMainThread.Enqueue(() => _receive(line))).Feed);
         ExecuteOnMainThread.Enqueue(() => _onLinkEnded(a_link));
     }
 

@@ -79,7 +79,6 @@ public sealed partial class GameHost
         var game = Launch(setup with
         {
             Server = sandbox,
-            Options = setup.Options with { ChatPort = sandbox.ChatPort },
             BeforeFrame = setup.BeforeFrame + sandbox.Advance,
         });
         game._owned.Add(sandbox);

@@ -16,7 +16,7 @@ public sealed partial class GameHost : TestHost
     private GameHost(GameSetup setup, ServerEnd server, RecordedServices recorded, List<IDisposable> owned)
         : base(setup.Width, setup.Height, setup.Machine, setup.Seed, host => ClientApp.Start(
             host,
-            setup.Options with { ServerPort = server.Port },
+            setup.Options with { ServerPort = server.Port, ChatPort = server.ChatPort },
             setup.Services with
             {
                 Analytics = setup.Services.Analytics ?? recorded,

@@ -28,7 +28,7 @@ public sealed record GameSetup
         init => Options = Options with { Language = value };
     }
 
-    /// <summary>The server's port is taken from <see cref="Server"/>.</summary>
+    /// <summary>The game and chat ports are taken from <see cref="Server"/>.</summary>
     public ClientOptions Options { get; init; } = new() { Language = Global.enum_lang.lang_en, TileUrl = "" };
 
     /// <summary>Analytics and notifications that are left out are recorded in <see cref="GameHost.Recorded"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Vantorel.Client.Net;
 
 namespace Vantorel.TestKit;
@@ -10,25 +8,24 @@ namespace Vantorel.TestKit;
 /// </summary>
 public sealed class ScriptedPeer : ServerEnd, IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly PeerListener _listener;
     private readonly Dictionary<string, Func<PeerRequest, IEnumerable<string>>> _scripts = [];
     private readonly List<PeerRequest> _requests = [];
-    private readonly Action<string> _onLine;
-    private PeerConnection? _connection;
-    private ServerLink? _link;
     private int _taken;
 
     public ScriptedPeer()
     {
-        _onLine = Handle;
-        _listener.Start();
-        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        (_listener, Chat) = (new PeerListener(Handle), new ScriptedChat(this));
         Script("init", _ => Configuration);
         foreach (var code in TestAccount.Codes)
             Script(code, request => [request.AnswerLine(Account.AnswerTo(code))]);
     }
 
-    public override int Port { get; }
+    public override int Port => _listener.Port;
+
+    public override int ChatPort => Chat.Listener.Port;
+
+    public ScriptedChat Chat { get; }
 
     /// <summary>The lines pushed after each "init".</summary>
     public List<string> Configuration { get; } = [.. StandardConfig.Lines];
@@ -36,7 +33,7 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
     public TestAccount Account { get; } = new();
 
     /// <summary>How many connections the client has opened, as of the last settling.</summary>
-    public int Connections { get; private set; }
+    public int Connections => _listener.Connections;
 
     /// <summary>Every request read so far, taken or not.</summary>
     public IReadOnlyList<PeerRequest> Requests => _requests;
@@ -76,14 +73,14 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
     public void Write(ReadOnlySpan<byte> bytes)
     {
         CatchUp(ClientLink ?? throw new InvalidOperationException("The client is not connected."));
-        _connection?.Write(bytes);
+        _listener.Connection?.Write(bytes);
     }
 
     /// <summary>Closes the connection, without settling.</summary>
     public void HangUp()
     {
         Deliver();
-        _connection?.Dispose();
+        _listener.Connection?.Dispose();
     }
 
     /// <summary>Hangs up, and settles: the client has then met the loss.</summary>
@@ -97,14 +94,14 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
     public void StopListening()
     {
         Deliver();
-        _listener.Stop();
+        _listener.StopListening();
     }
 
     public override List<string> TakeRequests()
     {
         Settle();
         // A connection that the client has closed may still hold its last requests.
-        _connection?.ReadUpTo(_link?.BytesSent ?? 0, _onLine);
+        _listener.ReadRest();
         var fresh = _requests[_taken..].ConvertAll(request => request.ToString());
         _taken = _requests.Count;
         return fresh;
@@ -112,41 +109,19 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
 
     public void Dispose()
     {
-        _connection?.Dispose();
         _listener.Dispose();
+        Chat.Listener.Dispose();
     }
 
-    private protected override Progress CatchUp(ServerLink link)
-    {
-        if (_connection is null || link != _link)
-            (_connection, _link) = (Accept(link), link);
-        _connection.ReadUpTo(link.BytesSent, _onLine);
-        return new Progress(_connection.BytesWritten, _connection.IsClosed);
-    }
+    private protected override Progress CatchUp(ServerLink link) => _listener.CatchUp(link);
 
-    private PeerConnection Accept(ServerLink link)
-    {
-        do
-        {
-            // The client has one connection at a time, so each earlier one has ended and can be read to its end.
-            _connection?.ReadUpTo(long.MaxValue, _onLine);
-            if (!_listener.Server.Poll(Patience, SelectMode.SelectRead))
-                throw new TimeoutException("The client is connected to another server.");
-            var socket = _listener.AcceptSocket();
-            socket.NoDelay = true;
-            socket.ReceiveTimeout = socket.SendTimeout = (int)Patience.TotalMilliseconds;
-            _connection = new PeerConnection(socket);
-            Connections++;
-        }
-        while (_connection.ClientPort != link.LocalPort);
-        return _connection;
-    }
+    private protected override Progress CatchUpChat(ServerLink link) => Chat.Listener.CatchUp(link);
 
     private void Handle(string line)
     {
         var request = PeerRequest.Parse(line);
         _requests.Add(request);
         if (_scripts.TryGetValue(request.Code, out var script))
-            _connection?.Write(Lines.Bytes(script(request)));
+            _listener.Connection?.Write(Lines.Bytes(script(request)));
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantorel.Client.Mapping;
 using Vantorel.Client.Net;
 
 namespace Vantorel.TestKit;
@@ -10,21 +11,22 @@ namespace Vantorel.TestKit;
 public abstract class ServerEnd
 {
     /// <summary>Only a fault makes a wait this long; it turns a hang into a failure.</summary>
-    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    protected internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>The loopback port to give the client.</summary>
     public abstract int Port { get; }
+
+    public abstract int ChatPort { get; }
 
     private protected static ServerLink? ClientLink => ManagerConnexion.exists ? ManagerConnexion.instance.link : null;
 
     /// <summary>Lets the server handle every request written, and the client queue all it was sent, for its next frame.</summary>
     public void Deliver()
     {
-        if (ClientLink is not { } link)
-            return;
-        var progress = CatchUp(link);
-        WaitUntil((link, progress), static state =>
-            state.link.HasEnded || (!state.progress.HasClosed && state.link.BytesReceived >= state.progress.BytesWritten));
+        if (ClientLink is { } link)
+            WaitUntilReceived(link, CatchUp(link));
+        if (Game.exists && Game.instance.uiChat.link is { } chat)
+            WaitUntilReceived(chat, CatchUpChat(chat));
     }
 
     /// <summary>Delivers and dispatches, without a frame or any time passing, until neither end has more to say.</summary>
@@ -52,6 +54,12 @@ public abstract class ServerEnd
     /// <summary>Returns once the server has handled the link's <see cref="ServerLink.BytesSent"/>, or has hung up.</summary>
     private protected abstract Progress CatchUp(ServerLink link);
 
+    /// <inheritdoc cref="CatchUp"/>
+    private protected abstract Progress CatchUpChat(ServerLink link);
+
+    private static void WaitUntilReceived(ServerLink link, Progress progress) => WaitUntil((link, progress), static state =>
+        state.link.HasEnded || (!state.progress.HasClosed && state.link.BytesReceived >= state.progress.BytesWritten));
+
     /// <summary>How much the server has written to one connection since it opened, and whether it has closed it.</summary>
-    private protected readonly record struct Progress(long BytesWritten, bool HasClosed);
+    internal readonly record struct Progress(long BytesWritten, bool HasClosed);
 }

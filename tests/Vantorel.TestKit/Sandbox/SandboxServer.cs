@@ -35,7 +35,7 @@ public sealed class SandboxServer : ServerEnd, IDisposable
 
     public override int Port => _host.GamePort;
 
-    public int ChatPort => _host.ChatPort;
+    public override int ChatPort => _host.ChatPort;
 
     public string TileAddress => _host.TileAddress;
 
@@ -95,8 +95,12 @@ public sealed class SandboxServer : ServerEnd, IDisposable
         return [.. Take(_requests).Select(line => string.Join('|', line.Split('|').Where((_, index) => index != 1)))];
     }
 
-    /// <summary>The real client's chat lines since the last call. It does not wait for any.</summary>
-    public List<string> TakeChatLines() => [.. Take(_chatLines)];
+    /// <summary>The real client's chat lines since the last call.</summary>
+    public List<string> TakeChatLines()
+    {
+        Deliver();
+        return [.. Take(_chatLines)];
+    }
 
     /// <summary>Hangs up on the real client's game connection, and settles.</summary>
     public void Drop()
@@ -106,8 +110,13 @@ public sealed class SandboxServer : ServerEnd, IDisposable
         Settle();
     }
 
-    /// <summary>Hangs up on the real client's chat connection.</summary>
-    public void DropChat() => DropClient(_host.ChatListener);
+    /// <summary>Hangs up on the real client's chat connection, and waits until the client has met the loss.</summary>
+    public void DropChat()
+    {
+        Deliver();
+        DropClient(_host.ChatListener);
+        Deliver();
+    }
 
     public List<string> TakeLog() => [.. Drain(_log)];
 
@@ -146,9 +155,13 @@ public sealed class SandboxServer : ServerEnd, IDisposable
     internal void WaitUntilGone(Connection connection) => WaitUntil(_host, host =>
         !host.GameListener.Connections.Contains(connection) && !host.ChatListener.Connections.Contains(connection));
 
-    private protected override Progress CatchUp(ServerLink link)
+    private protected override Progress CatchUp(ServerLink link) => CatchUp(_host.GameListener, link);
+
+    private protected override Progress CatchUpChat(ServerLink link) => CatchUp(_host.ChatListener, link);
+
+    private Progress CatchUp(Listener listener, ServerLink link)
     {
-        var connection = Find(_host.GameListener, link.LocalPort);
+        var connection = Find(listener, link.LocalPort);
         WaitUntilHandled(connection, link.BytesSent);
         return new Progress(connection.BytesSent, connection.IsClosed);
     }

@@ -34,6 +34,9 @@ public abstract class UiBase : Component, IUi
 
     public virtual bool popup => false;
 
+    /// <summary>True when <see cref="close"/> is called to make way for another screen, rather than by the player.</summary>
+    protected static bool isOpeningScreen => m_showing;
+
     /// <summary>Forgets the open screens and the history; a new game scene has neither.</summary>
     public static void init()
     {
@@ -98,6 +101,19 @@ public abstract class UiBase : Component, IUi
     public virtual void close() => hideUi(this);
 
     public bool isShowing() => openUis.Contains(this);
+
+    /// <summary>
+    /// As <see cref="hideUi"/>, at the end of an exit animation. If another screen has opened by then, the side panels and
+    /// the history are that screen's, and are left alone.
+    /// </summary>
+    protected static void hideUiAfterExit(IUi a_ui)
+    {
+        openUis.Remove(a_ui);
+        if (openUis.Exists(open => open.Node.Active))
+            a_ui.Node.Active = false;
+        else
+            hideUi(a_ui);
+    }
 
     private static void _replaceOpenScreens(IUi a_ui)
     {

@@ -7,7 +7,9 @@ public sealed class ChatMsg
 
     /// <summary>The chat server's id of the line, by which it is reported; none for a system line.</summary>
     public string? id;
-    public string nickname = "";
+
+    /// <summary>None for a system line.</summary>
+    public string? nickname;
     public int channel;
     public string msg = "";
 }

@@ -5,8 +5,8 @@ using System.Text;
 namespace Vantorel.Client.Net;
 
 /// <summary>
-/// One socket to the game server, with its receive thread. Each connection gets a new link, so the end of an old one
-/// cannot touch its successor.
+/// One socket to the game server or the chat server, with its receive thread. Each connection gets a new link, so the end
+/// of an old one cannot touch its successor.
 /// </summary>
 internal sealed class ServerLink
 {
@@ -52,9 +52,9 @@ internal sealed class ServerLink
     }
 
     /// <summary>Runs <paramref name="loop"/> on the link's receive thread; the socket is closed when it returns.</summary>
-    public void Start(Action loop)
+    public void Start(string threadName, Action loop)
     {
-        _thread = new Thread(Run) { IsBackground = true, Name = "Game server" };
+        _thread = new Thread(Run) { IsBackground = true, Name = threadName };
         _thread.Start();
 
         void Run()
@@ -65,16 +65,15 @@ internal sealed class ServerLink
         }
     }
 
-    /// <summary>Hands over each line received, until the link is closed, by either side, or the stream is unreadable.</summary>
-    public void ReadLines(Action<string> onLine)
+    /// <summary>Hands over the bytes received, until the link is closed, by either side, or the stream is unreadable.</summary>
+    public void Read(Action<ReadOnlySpan<byte>> feed)
     {
-        var decoder = new LineDecoder(onLine);
         var buffer = new byte[ReadSize];
         try
         {
             while (_socket.Receive(buffer) is > 0 and var count)
             {
-                decoder.Feed(buffer.AsSpan(0, count));
+                feed(buffer.AsSpan(0, count));
                 Interlocked.Add(ref _bytesReceived, count);
             }
         }
