@@ -30,9 +30,6 @@ public sealed class LabelTests : EngineTest
 
         label.Markup = true;
         Assert.Equal((plain, height), (label.PlainText, label.Rect.Height));
-
-        label.Text = $"<b>{Label.Escape(text)}</b>";
-        Assert.Equal((text, LineHeight), (label.PlainText, label.Rect.Height));
     }
 
     [Fact]

@@ -49,9 +49,6 @@ public class Label : Element
         }
     }
 
-    /// <summary>Makes a text safe to put into markup: it then reads as written, whatever tags it seems to hold.</summary>
-    public static string Escape(string text) => MarkupReader.Escape(text);
-
     protected override float MeasureWidth() => MathF.Ceiling(Broken(FontSize, float.PositiveInfinity).Width);
 
     protected override float MeasureHeight(float width)

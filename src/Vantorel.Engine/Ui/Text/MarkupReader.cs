@@ -16,9 +16,6 @@ internal sealed class MarkupReader(TextStyle plain)
         _sizes.TryPeek(out var size) ? size : plain.Size,
         _inks.TryPeek(out var ink) ? ink : null);
 
-    /// <summary>Puts an empty pair of tags after each opening bracket, which then starts no tag of its own.</summary>
-    public static string Escape(string text) => text.Replace("<", "<<b></b>", StringComparison.Ordinal);
-
     /// <summary>Applies the tag that <paramref name="text"/> starts with and returns its length; 0 when there is none.</summary>
     public int Read(ReadOnlySpan<char> text)
     {

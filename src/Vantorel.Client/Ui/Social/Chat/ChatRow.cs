@@ -22,7 +22,7 @@ internal sealed class ChatRow : Row
         var (paper, nameInk) = isSystem ? (SystemPaper, Theme.NoticeText)
             : isOwn ? (OwnPaper, Theme.Text)
             : (Paper, Theme.QuietText);
-        var label = new Label("text", text) { Font = Fonts.Regular, Color = ink, Wrap = true };
+        var label = new Label("text", text) { Font = Fonts.SemiBold, Color = ink, Wrap = true };
 
         (Gap, Padding, AlignItems) = (8, new(0, 5), Align.Start);
         AddChild(new Caption("name", Lettering.Strong with { Size = 13, Color = nameInk, Wraps = true }, info.nickname)

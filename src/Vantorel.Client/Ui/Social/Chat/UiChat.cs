@@ -78,7 +78,7 @@ public sealed partial class UiChat : UiBase
             return;
         }
         m_layout.ShowTab(m_currentTab);
-        Main.instance.message(true, Global.format("Chat.Forbidden.Level", needed), "OK", null, null);
+        Dialogs.Notify(Global.format("Chat.Forbidden.Level", needed));
     }
 
     /// <summary>Sends what is typed. It shows in the log when the server sends it back, like anyone else's line.</summary>
@@ -138,7 +138,7 @@ public sealed partial class UiChat : UiBase
         if (a_info.id is not { } lineId)
             return;
         Dialogs.Offer(
-            Global.format("Chat.Report.Confirm", Label.Escape(a_info.nickname)),
+            Global.format("Chat.Report.Confirm", Dialogs.Literal(a_info.nickname)),
             Global.getString("Label.Report"),
             Global.getString("Msg.Cancel"),
             () => _write("signal", lineId));
