@@ -23,4 +23,13 @@ public static class Colors
     }
 
     private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
+
+    /// <summary>The opaque mean of some colours; none if there are none.</summary>
+    public static SKColor? Average(IEnumerable<SKColor> colors)
+    {
+        var (red, green, blue, count) = (0, 0, 0, 0);
+        foreach (var color in colors)
+            (red, green, blue, count) = (red + color.Red, green + color.Green, blue + color.Blue, count + 1);
+        return count == 0 ? null : new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count));
+    }
 }

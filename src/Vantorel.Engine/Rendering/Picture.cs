@@ -9,6 +9,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     // A picture that is being resized would otherwise keep every size it went through.
     private const int MaxRasters = 48;
     private const long MaxRasterPixels = 2_000_000;
+    private const int SamplesPerSide = 11;
 
     private static readonly SKPaint Blit = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -27,6 +28,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     /// <summary>The borders that keep their size when the picture is stretched; none for an ordinary picture.</summary>
     public Insets Slice { get; init; }
 
+    /// <summary>What a decoded picture looks like from afar; none for one that is drawn by code.</summary>
+    public SKColor? AverageColor { get; private init; }
+
     /// <summary>Decodes a PNG or JPEG file, on any thread; null unless it is a whole picture within the size limit.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> file, int maxSide = int.MaxValue)
     {
@@ -43,7 +47,11 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
         }
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
-        return new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth)) { _bitmap = image };
+        return new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth))
+        {
+            _bitmap = image,
+            AverageColor = Colors.Average(Sample(bitmap)),
+        };
     }
 
     /// <summary>Draws the picture as vectors, in its own units: for composing it into another picture.</summary>
@@ -94,6 +102,11 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     }
 
     public override string ToString() => Name;
+
+    private static IEnumerable<SKColor> Sample(SKBitmap bitmap) =>
+        from row in Enumerable.Range(0, SamplesPerSide)
+        from column in Enumerable.Range(0, SamplesPerSide)
+        select bitmap.GetPixel(column * bitmap.Width / SamplesPerSide, row * bitmap.Height / SamplesPerSide);
 
     private SKImage Render(SKSizeI size, SKColor tint, SKColorFilter? filter)
     {

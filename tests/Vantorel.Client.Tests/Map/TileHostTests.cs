@@ -13,14 +13,17 @@ namespace Vantorel.Client.Tests.Mapping;
 public class TileHostTests
 {
     [Fact]
-    public void The_sandboxs_town_covers_the_view()
+    public void The_sandboxs_town_covers_the_view_and_lends_the_background_its_colour()
     {
         using var town = TileHost.Start(0);
 
         using var game = Play(town.Port);
+        game.WaitUntil(() => TileDownloader.Instance.IsIdle);
+        game.Run(0.6);
 
         Assert.NotEqual(Stage.Background, game.PixelAt(200, 400));
         Assert.All(Tiles(), tile => Assert.True(tile.IsShown));
+        Assert.Equal(Stage.FindAll<TileLayer>().Single().GroundColor, Stage.Background);
     }
 
     [Theory]

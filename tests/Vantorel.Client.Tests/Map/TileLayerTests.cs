@@ -97,6 +97,26 @@ public class TileLayerTests
     }
 
     [Fact]
+    public void The_margin_is_fetched_after_the_view_and_covers_what_a_drag_uncovers()
+    {
+        var answers = new TaskCompletionSource();
+        _tiles.Delay = _ => answers.Task;
+        using var rig = new MapRig(_tiles);
+        rig.Layer.Margin = 1;
+        var inView = rig.Rest().Layer.Tiles.Keys.ToHashSet();
+        Assert.Null(rig.Layer.GroundColor);
+
+        answers.SetResult();
+        rig.Load().Load();
+        Assert.Equal(inView, _tiles.Requests.Take(inView.Count).ToHashSet());
+        Assert.Equal(inView.Average(key => FakeTileHost.BlueOf(key)), rig.Layer.GroundColor?.Blue ?? 0, tolerance: 1);
+
+        rig.Press(MapRig.Middle);
+        rig.MoveMouse(MapRig.Middle + new Vector2(250, -250));
+        AssertPixelForPixel(rig, 15);
+    }
+
+    [Fact]
     public void A_view_larger_than_the_world_holds_each_tile_once()
     {
         using var rig = new MapRig(width: 3000, height: 2400);

@@ -9,7 +9,7 @@ public sealed partial class Game : SceneBase
     private const float START_ZOOM = 15;
     private const int SECONDS_PER_DAY = 86400;
 
-    /// <summary>What shows where no tile has been drawn yet.</summary>
+    /// <summary>What shows behind the map until its first tiles are in.</summary>
     private static readonly SKColor BACKGROUND = Colors.Rgba(0.737f, 0.808f, 1);
 
     private static Game? m_instance;
@@ -17,6 +17,7 @@ public sealed partial class Game : SceneBase
     private readonly GameLayout m_layout;
     private readonly PopupManager m_popups;
     private Map? m_map;
+    private TileLayer? m_ground;
     private GameData? m_gameData;
 
     /// <summary>True until the missions that were asked for at the start are in; those are not announced as new.</summary>
@@ -106,6 +107,8 @@ public sealed partial class Game : SceneBase
     {
         base.OnUpdate();
         MapInput.BasicTouchAndKeyboard(map, this);
+        // No tile is laid out while the map moves: what a long drag bares should look like the land around it.
+        Stage.Background = m_ground?.GroundColor ?? BACKGROUND;
         if (!m_ready)
             return;
         _updateItis();
@@ -140,7 +143,9 @@ public sealed partial class Game : SceneBase
         map.CurrentZoom = START_ZOOM;
         _centerOnStartPosition();
         map.InputsEnabled = true;
-        map.CreateLayer<OSMTileLayer>("OSM").BaseURL = Global.url_map + "/";
+        var ground = map.CreateLayer<OSMTileLayer>("OSM");
+        (ground.BaseURL, ground.Margin) = (Global.url_map + "/", 1);
+        m_ground = ground;
     }
 
     private void _centerOnStartPosition() => map.CenterEPSG900913 = new MapPoint(Main.instance.pos[0], Main.instance.pos[1]);

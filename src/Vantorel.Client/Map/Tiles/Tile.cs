@@ -24,6 +24,8 @@ public sealed class Tile : Component
 
     public bool HasTexture => quad.Picture is not null;
 
+    public SKColor? AverageColor => quad.Picture?.AverageColor;
+
     /// <summary>The tile hides whatever lies under it.</summary>
     public bool IsShown => HasTexture && !Showing;
 

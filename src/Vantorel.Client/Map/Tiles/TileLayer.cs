@@ -16,12 +16,19 @@ public abstract class TileLayer : Layer
     private readonly Dictionary<TileKey, Tile> tiles = [];
     private readonly Queue<Tile> tileCache = new();
     private readonly HashSet<TileKey> visitedTiles = [];
+    private readonly HashSet<TileKey> surroundingTiles = [];
     private readonly List<TileKey> leavingTiles = [];
     private TileKey centerTile;
 
     public enum NeighbourTileDirection { North, South, East, West }
 
     public int TileCacheSizeLimit { get; set; } = 100;
+
+    /// <summary>How many tiles deep the ground is laid out beyond the view, for the next drag or zoom to uncover.</summary>
+    public int Margin { get; set; }
+
+    /// <summary>The average colour of the tiles last seen; none until one has a picture.</summary>
+    public SKColor? GroundColor { get; private set; }
 
     /// <summary>The tiles in use, with or without a picture.</summary>
     public IReadOnlyDictionary<TileKey, Tile> Tiles => tiles;
@@ -34,8 +41,13 @@ public abstract class TileLayer : Layer
         Node.Position = new Vector3(middle, 0);
         Node.Scale = Map.RoundedHalfMapScale;
         visitedTiles.Clear();
-        GrowTiles(frustum, centerTile);
+        surroundingTiles.Clear();
+        GrowTiles(frustum, centerTile, margin: 0, visitedTiles);
+        // Requests are served in order, so the margin waits until nothing in view needs the downloader.
+        if (Margin > 0 && visitedTiles.All(key => tiles[key].HasTexture))
+            GrowTiles(frustum, centerTile, Margin, surroundingTiles);
         CleanUpTiles(frustum);
+        GroundColor = Colors.Average(visitedTiles.Select(key => tiles[key].AverageColor).OfType<SKColor>()) ?? GroundColor;
     }
 
     /// <summary>The tile under the map's centre, and the world position of its middle.</summary>
@@ -57,9 +69,9 @@ public abstract class TileLayer : Layer
             Withdraw(key, tile);
     }
 
-    private void GrowTiles(Frustum frustum, TileKey key)
+    private void GrowTiles(Frustum frustum, TileKey key, int margin, HashSet<TileKey> visited)
     {
-        if (!IsInView(frustum, key) || !visitedTiles.Add(key))
+        if (!IsInView(frustum, key, margin) || !visited.Add(key))
             return;
         if (!tiles.TryGetValue(key, out var tile))
             tiles[key] = tile = TakeTile(key);
@@ -71,7 +83,7 @@ public abstract class TileLayer : Layer
         foreach (var dir in GrowthOrder)
         {
             if (GetNeighbourTile(key, dir) is { } neighbour)
-                GrowTiles(frustum, neighbour);
+                GrowTiles(frustum, neighbour, margin, visited);
         }
     }
 
@@ -83,10 +95,10 @@ public abstract class TileLayer : Layer
             // The nearer a level is to the current one, the higher it is drawn; all of them lie under the markers.
             var (middle, size) = Locate(key);
             tile.Place(middle, size, order: -1 - Math.Abs(key.Zoom - centerTile.Zoom));
-            if (visitedTiles.Contains(key))
+            if (visitedTiles.Contains(key) || surroundingTiles.Contains(key))
                 continue;
             Withdraw(key, tile);
-            if (key.Zoom == centerTile.Zoom || !IsInView(frustum, key) || IsReplaced(key))
+            if (key.Zoom == centerTile.Zoom ? !IsInView(frustum, key, Margin) : !IsInView(frustum, key, 0) || IsReplaced(key))
                 leavingTiles.Add(key);
         }
         foreach (var key in leavingTiles)
@@ -122,9 +134,10 @@ public abstract class TileLayer : Layer
         return (new Vector2((float)east, (float)-south), (float)size);
     }
 
-    private bool IsInView(Frustum frustum, TileKey key)
+    private bool IsInView(Frustum frustum, TileKey key, int margin)
     {
         var (middle, size) = Locate(key);
+        size += 2 * margin;
         var center = Node.WorldPosition + new Vector3(middle, 0) * Node.Scale;
         return frustum.Intersects(new Bounds(center, new Vector3(size, size, 0) * Node.Scale));
     }
