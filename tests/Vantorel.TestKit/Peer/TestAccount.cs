@@ -51,7 +51,8 @@ public sealed class TestAccount
 
     public List<VehicleRow> AllyVehicles { get; } = [];
 
-    internal string AnswerTo(string code) => code switch
+    /// <summary>The content of the answer to one of the opening requests.</summary>
+    public string AnswerTo(string code) => code switch
     {
         "auth" or "register" => Lines.Join("connected", LoginTime, PlayerId, X, Y),
         "gpi" => Lines.Join(Credits, Boosters, Xp, Tutorial, Service, 0, AllianceId, ShowsAllies, MissionsPaused, ""),
