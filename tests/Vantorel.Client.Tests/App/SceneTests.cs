@@ -64,6 +64,28 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_maintenance_notice_wins_over_the_scene_that_the_splash_was_about_to_load()
+    {
+        using var game = GameHost.Launch();
+        game.StoreAccount("Camille", "sesame");
+        game.Peer.Script("auth", request => [request.AnswerLine("bad_login"), "mnt|"]);
+        game.WaitForScene(SceneNames.Maintenance);
+    }
+
+    [Fact]
+    public void A_server_lost_between_the_login_and_the_game_scene_is_still_reported()
+    {
+        using var game = GameHost.AtTitle();
+        game.Tap("btn_guest");
+        game.StepUntil(() => game.IsShown("fade"));
+        game.Peer.Drop();
+        game.WaitForScene(SceneNames.Game);
+
+        Assert.Equal(Global.getString("Server.Lost"), game.Accept());
+        game.WaitForScene(SceneNames.Title);
+    }
+
+    [Fact]
     public void A_server_that_is_down_is_reported_on_the_title_and_tried_again_with_OK()
     {
         using var game = GameHost.Launch();

@@ -57,7 +57,8 @@ public sealed class Landing : SceneBase
             m_nickname = m_password = "";
         }
 
-        if (m_goto is not null)
+        // A change that is already under way comes from a maintenance notice, and must not be overridden.
+        if (m_goto is not null && !Main.instance.isChangingScene)
         {
             Main.staticLoad(m_goto);
             m_goto = null;

@@ -65,6 +65,9 @@ public sealed partial class Game : SceneBase
         Host.Display.KeepAwake(true);
         _showSidePanels(false);
         UiBase.init();
+        // A loss during the fade was reported in the scene that was leaving, and the new socket has nobody logged in.
+        if (ManagerConnexion.instance is { pid: > 0, connected: true, authenticated: false })
+            _disconnected();
     }
 
     protected override void OnEnable()
