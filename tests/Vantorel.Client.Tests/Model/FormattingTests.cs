@@ -7,7 +7,10 @@ public sealed class FormattingTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
-    public FormattingTests() => CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+    public FormattingTests() => CultureInfo.CurrentCulture = new CultureInfo("")
+    {
+        NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " ", NegativeSign = "\u2212" },
+    };
 
     public void Dispose() => CultureInfo.CurrentCulture = _culture;
 

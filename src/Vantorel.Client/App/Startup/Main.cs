@@ -72,7 +72,8 @@ public sealed partial class Main : Component
 
     private static void _createPersistentObject()
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        // Numbers take a decimal point everywhere. A named culture would not exist on a machine without locale data.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var main = Stage.Add(new Node(OBJECT_NAME));
         main.Attach<Main>();
         main.Attach<ManagerLocal>();

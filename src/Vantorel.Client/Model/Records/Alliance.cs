@@ -93,7 +93,7 @@ public sealed class Alliance
     /// <summary>The chief, then the assistants, then the others, by nickname as a dictionary would order them.</summary>
     public void orderMembers()
     {
-        var byName = members.OrderBy(member => member.nickname, StringComparer.InvariantCulture).ToList();
+        var byName = members.OrderBy(member => member.nickname, StringComparer.InvariantCultureIgnoreCase).ToList();
         members =
         [
             .. members.Where(member => member.isChief).TakeLast(1),
