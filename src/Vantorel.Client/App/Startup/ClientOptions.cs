@@ -3,11 +3,11 @@ namespace Vantorel.Client.App;
 /// <summary>The deployment's settings for one run.</summary>
 public sealed record ClientOptions
 {
-    public const int DefaultServerPort = 7777;
-    public const int DefaultChatPort = 6666;
+    public const int DefaultServerPort = Global.DEFAULT_PORT;
+    public const int DefaultChatPort = Global.DEFAULT_CHAT_PORT;
 
     /// <summary>Host of both the game server and the chat server.</summary>
-    public string ServerHost { get; init; } = "127.0.0.1";
+    public string ServerHost { get; init; } = Global.DEFAULT_IP;
 
     public int ServerPort { get; init; } = DefaultServerPort;
 

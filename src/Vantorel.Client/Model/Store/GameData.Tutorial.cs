@@ -45,7 +45,7 @@ public sealed partial class GameData
         {
             case tutorial_enum.welcome:
                 Main.instance.message(
-                    true, Global.getString("Tutorial.Welcome"), Global.getString("Label.Next"), null, _onStepRead);
+                    true, Global.getString("Tutorial.Welcome"), Global.getString("Label.Next"), null, _ => tutorialNext());
                 break;
             case tutorial_enum.map_set:
                 tutorialHint("Tutorial.Map");
@@ -67,16 +67,16 @@ public sealed partial class GameData
                 tutorialHint("Tutorial.Mission.BTN");
                 break;
             case tutorial_enum.mission_win:
-                Main.instance.message(true, Global.getString("Tutorial.Mission.WIN"), "ok", null, _onStepRead);
+                Dialogs.Tell(Global.getString("Tutorial.Mission.WIN"), tutorialNext);
                 break;
             case tutorial_enum.mission_end:
-                Main.instance.message(true, Global.getString("Tutorial.Mission.END"), "ok", null, _onStepRead);
+                Dialogs.Tell(Global.getString("Tutorial.Mission.END"), tutorialNext);
                 break;
         }
     }
 
     /// <summary>Shows a hint whose button only closes it: the step ends when the player does what it says.</summary>
-    public static void tutorialHint(string a_key) => Main.instance.message(true, Global.getString(a_key), "ok", null, null);
+    public static void tutorialHint(string a_key) => Dialogs.Tell(Global.getString(a_key));
 
     /// <summary>The first steps are played on the bare map; the buttons come back when a service is to be chosen.</summary>
     private void _arrangeTutorialScene(Game a_game)
@@ -93,11 +93,9 @@ public sealed partial class GameData
             a_game.uiSearch.show(-1, -1);
     }
 
-    private void _onStepRead(int a_button) => tutorialNext();
-
     private void _onServiceChosen(int a_button)
     {
-        var fire = a_button == 0;
+        var fire = a_button == Main.BUTTON_OK;
         service = fire ? Global.ID_SERVICE_1 : Global.ID_SERVICE_4;
         ManagerAnalytics.instance.trackEvent0(fire ? "choix service pompier" : "choix service police");
         _request("sps", Utils.toWire(service));
