@@ -14,7 +14,7 @@ static void Play(LaunchOptions options)
     using var speaker = new Speaker(log);
     var settings = new SettingsFile(folder);
     using var peers = new LocalPeers(options, folder, settings, log);
-    using var services = new DesktopServices(folder, log, options.Client.Dev);
+    using var services = new DesktopServices(folder, settings, log, options.Client.Dev);
 
     var host = new HostServices
     {

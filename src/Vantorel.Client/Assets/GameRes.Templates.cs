@@ -16,7 +16,7 @@ public sealed partial class GameRes
     public Func<Node> markerAlliance => MarkerTemplates.Alliance;
 
     /// <summary>One offer of the bonus shop.</summary>
-    public Func<Node> pfBoutique => () => new Node(); // TODO: placeholder
+    public Func<OfferCell> pfBoutique => () => new OfferCell();
 
     /// <summary>The notice that a mission has grown.</summary>
     public Func<PopupEvolution> pfEvolution => PopupEvolution.create;

@@ -7,10 +7,17 @@ internal sealed class DesktopServices : IDisposable
 {
     private readonly ReminderSchedule _reminders;
 
-    public DesktopServices(DataFolder folder, ILogSink log, bool dev)
+    public DesktopServices(DataFolder folder, ISettingsStore settings, ILogSink log, bool dev)
     {
         _reminders = new ReminderSchedule(folder.File("reminders.json"), TimeProvider.System, new DesktopNotifier(log).Show);
-        ForClient = new ClientServices { Analytics = new LogAnalytics(log, dev), Notifications = _reminders };
+        ForClient = new ClientServices
+        {
+            Analytics = new LogAnalytics(log, dev),
+            Notifications = _reminders,
+            Store = new DemoStore(folder.File("purchases.json"), TimeProvider.System),
+            Push = new LocalPush(settings),
+            Social = new IdleSocialNetwork(),
+        };
     }
 
     public ClientServices ForClient { get; }

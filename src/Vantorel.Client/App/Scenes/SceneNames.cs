@@ -8,4 +8,8 @@ public static class SceneNames
     public const string Register = "register";
     public const string Maintenance = "maintenance";
     public const string Game = "game";
+
+    // For developers.
+    public const string Test = "test";
+    public const string TestStripe = "teststripe";
 }

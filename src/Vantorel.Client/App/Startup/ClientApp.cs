@@ -12,6 +12,8 @@ public static class ClientApp
         [SceneNames.Register] = Register.build,
         [SceneNames.Maintenance] = Maintenance.build,
         [SceneNames.Game] = Game.build,
+        [SceneNames.Test] = Test.build,
+        [SceneNames.TestStripe] = TestStripe.build,
     };
 
     /// <summary>The scenes that a run can start in.</summary>
@@ -49,6 +51,10 @@ public static class ClientApp
         ManagerAudio.reset();
         ManagerAnalytics.reset();
         ManagerLocal.reset();
+        ManagerStore.reset();
+        ManagerPush.reset();
+        ManagerSocial.reset();
+        Profiler.forget();
     }
 
     private static void ApplyOptions()

@@ -6,4 +6,10 @@ public sealed record ClientServices
     public IAnalyticsService? Analytics { get; init; }
 
     public INotificationScheduler? Notifications { get; init; }
+
+    public IStoreService? Store { get; init; }
+
+    public IPushService? Push { get; init; }
+
+    public ISocialNetwork? Social { get; init; }
 }

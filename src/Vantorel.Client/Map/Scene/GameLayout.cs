@@ -51,6 +51,7 @@ public sealed class GameLayout
                     },
                 },
                 Screens,
+                ClientApp.Options.Dev ? DevHelp.create().Node : null,
             },
         };
     }
@@ -222,6 +223,7 @@ public sealed class GameLayout
             DeveloperButton("dev_credits", MaterialIconKind.CashPlus, game.addCredits),
             DeveloperButton("dev_xp", MaterialIconKind.StarPlus, game.addXp),
             DeveloperButton("dev_print", MaterialIconKind.Bug, game.debugPrint),
+            DeveloperButton("dev_tools", MaterialIconKind.Tools, () => DevHelp.instance?.show()),
         },
     };
 

@@ -1,4 +1,0 @@
-namespace Vantorel.Client.App;
-
-// TODO: placeholder
-public sealed class ManagerStore : Component;

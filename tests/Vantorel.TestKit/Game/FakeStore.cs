@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text.Json;
+using Vantorel.Client.App;
+
+namespace Vantorel.TestKit;
+
+/// <summary>A store played by the test, which calls <see cref="Listener"/> for whatever follows the start of a purchase.</summary>
+public sealed class FakeStore : IStoreService, IStoreController
+{
+    private IStoreListener? _listener;
+
+    public bool IsDemo { get; init; }
+
+    /// <summary>False leaves the answer to an initialisation to the test too.</summary>
+    public bool AnswersAtOnce { get; init; } = true;
+
+    public IStoreListener Listener => _listener ?? throw new TestHostException("The game has not initialised the store.");
+
+    /// <summary>What the game listed, in dollars, unless the test replaces it.</summary>
+    public IReadOnlyList<StoreProduct> Products { get; set; } = [];
+
+    /// <summary>What the game asked: "initialize", "start SKU" and "confirm SKU".</summary>
+    public List<string> Calls { get; } = [];
+
+    /// <summary>A three-layer receipt of that order, with the token "token".</summary>
+    public static string Receipt(string order)
+    {
+        var purchase = JsonSerializer.Serialize(new { orderId = order, purchaseToken = "token", purchaseTime = 1L << 40, extra = 1 });
+        return JsonSerializer.Serialize(new { Store = "fake", Payload = JsonSerializer.Serialize(new { json = purchase }) });
+    }
+
+    public PurchaseState Deliver(string sku, string? receipt) =>
+        Listener.OnPurchaseDelivered(Products.Single(product => product.Id == sku) with { Receipt = receipt });
+
+    void IStoreService.Initialize(IStoreListener listener, IReadOnlyList<StoreListing> products)
+    {
+        Calls.Add("initialize");
+        _listener = listener;
+        Products = [.. products.Select(listing => new StoreProduct(listing.Id, Dollars(listing.SuggestedPrice)))];
+        if (AnswersAtOnce)
+            listener.OnInitialized(this);
+    }
+
+    void IStoreController.StartPurchase(string productId) => Calls.Add($"start {productId}");
+
+    void IStoreController.Confirm(StoreProduct product) => Calls.Add($"confirm {product.Id}");
+
+    private static StorePrice Dollars(decimal amount) => new(amount, "$" + amount.ToString(CultureInfo.InvariantCulture), "usd");
+}
