@@ -9,7 +9,7 @@ internal sealed class UiSeasonBtnLayout
         {
             Active = false,
             Radius = 10,
-            Padding = new(8, 3, 8, 8),
+            Padding = new(8, 3, 12, 8),
             OnClick = owner.onClick,
             Items =
             {

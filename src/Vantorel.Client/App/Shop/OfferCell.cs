@@ -18,6 +18,7 @@ public sealed class OfferCell : Card
             TextAlign = Align.Center,
         });
         _buy = AddChild(new OfferButton());
+        AddChild(_buy.Promo).Margin = 6;
     }
 
     public void Show(BoutiqueOffer offer)

@@ -23,7 +23,7 @@ public sealed class DemoCheckout : Component
         Node.Destroy();
     }
 
-    private ModalPopup Layout(string price) => new("checkout", Tr("Store.Checkout"), MaterialIconKind.CreditCardOutline, 400)
+    private ModalPopup Layout(string price) => new("checkout", Tr("Store.Checkout"), MaterialIconKind.CreditCardOutline)
     {
         OnClose = () => Close(isPaid: false),
         Items =
