@@ -1,6 +1,7 @@
 using Vantorel.Client.App;
 using Vantorel.Client.Net;
 using Vantorel.Engine.Scenes;
+using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 
 namespace Vantorel.Client.Tests.Net;
@@ -15,7 +16,12 @@ public abstract class ConnectionTest : IDisposable
     {
         var options = new ClientOptions { ServerHost = "127.0.0.1", ServerPort = Peer.Port };
         Host = new TestHost(start: services => ClientApp.Start(services, options));
-        Stage.Define(options.FirstScene, () => Main.staticInit(a_transition: false));
+        Stage.Define(options.FirstScene, () =>
+        {
+            // The store's manager answers a refused payment with a dialog.
+            Stage.Add(new Canvas(Main.CANVAS));
+            Main.staticInit(a_transition: false);
+        });
         Frame(LoginSecond);
         Assert.True(Connection.connect());
         Events = new EventRecorder(Connection);

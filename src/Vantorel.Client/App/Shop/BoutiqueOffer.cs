@@ -38,7 +38,7 @@ public sealed class BoutiqueOffer
     private void _onConfirmBuy()
     {
         ManagerConnexion.instance.request("pbo", Utils.toWire(m_cboutique.id));
-        GameData.instance.boosters -= finalPrice;
+        Purchase.Debit(Currency.Boosters, finalPrice);
         Dialogs.Notify(Global.format(m_key + ".Confirm", m_cboutique.value));
     }
 }
