@@ -1,5 +1,4 @@
 extern alias IconSet;
-
 global using System.Numerics;
 global using IconSet::Material.Icons;
 global using SkiaSharp;
@@ -8,8 +7,8 @@ global using Vantorel.Client.Assets;
 global using Vantorel.Client.Mapping;
 global using Vantorel.Client.Model;
 global using Vantorel.Client.Net;
-global using Vantorel.Client.Ui.Kit;
 global using Vantorel.Client.Ui.Buildings;
+global using Vantorel.Client.Ui.Kit;
 global using Vantorel.Client.Ui.Missions;
 global using Vantorel.Client.Ui.Social;
 global using Vantorel.Engine.Animation;
