@@ -11,7 +11,7 @@ internal static class FrameLoop
     // Missions go on while nobody is looking, but need no finer steps than this.
     private static readonly TimeSpan MinimisedInterval = TimeSpan.FromMilliseconds(100);
 
-    public static void Run(EngineLoop engine, GameWindow window, QuitSignals signals)
+    public static void Run(EngineLoop engine, GameWindow window, QuitSignals signals, ControlLog? controls)
     {
         Action<InputEvent> feed = engine.Feed;
         Action<SKCanvas> draw = engine.Draw;
@@ -27,6 +27,7 @@ internal static class FrameLoop
             bool minimised = window.IsMinimised;
             if (!minimised)
                 window.Present(draw);
+            controls?.Look();
 
             // A synchronised display does the waiting itself; the margin keeps the sleep from costing it a refresh.
             TimeSpan interval = minimised ? MinimisedInterval : window.RefreshInterval * (window.IsSynchronised ? 0.9 : 1);
