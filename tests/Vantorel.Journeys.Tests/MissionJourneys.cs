@@ -274,7 +274,7 @@ public class MissionJourneys
 
         // The carrier of the other station is not offered, nor the load itself, nor the engine.
         Assert.True(game.IsShown("uiSelectCarry"));
-        Assert.Equal([$"vehicle_{carrier}"], ShownRows(game, "uiSelectCarry"));
+        Assert.Equal([$"vehicle_{carrier}"], game.ShownRows("uiSelectCarry"));
         game.Tap($"uiSelectCarry/vehicle_{carrier}/select");
         var requests = game.TakeRequests();
         Assert.Equal($"osv|{carrier}|{string.Join('|', crew)}", requests[0]);
@@ -365,11 +365,6 @@ public class MissionJourneys
         game.Tap($"mission_{mission}");
         game.TakeRequests();
     }
-
-    private static IEnumerable<string> ShownRows(GameHost game, string screen) =>
-        game.Find<ScrollView>($"{screen}/list").Content.Children.OfType<Element>()
-            .Where(row => row.IsShown)
-            .Select(row => row.Name);
 
     private static Element Row(GameHost game, int vehicle) => game.RowOf(game.Me.NameOf(vehicle), game.Find("uiMission"));
 
