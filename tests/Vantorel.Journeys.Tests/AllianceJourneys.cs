@@ -1,0 +1,162 @@
+using Vantorel.Client.Model;
+using Vantorel.TestKit;
+
+namespace Vantorel.Journeys.Tests;
+
+/// <summary>Alliances through the screens, against the sandbox, with other players who speak the protocol by hand.</summary>
+public class AllianceJourneys
+{
+    private const int MembersTab = 1, MissionsTab = 3, PermissionsTab = 4;
+
+    private static GameData Data => GameData.instance;
+
+    [Fact]
+    public void A_player_with_a_command_post_founds_an_alliance_and_lands_on_its_page()
+    {
+        using var game = GameHost.InSandbox(me => me.AddBuilding(Kinds.FireHeadquarters));
+        int boosters = Data.boosters;
+
+        game.Tap("btn_alliances");
+        Assert.Equal(Tr("Alliances.Tuto.Creation"), game.Accept());
+        game.Tap("tab_1");
+        game.Type("name", "Les|Veilleurs");
+        game.Type("description", "Nuit|s\nJours");
+        game.Type("level", "3");
+        game.Type("price", "5x00");
+        // What the fields show is what is sent.
+        Assert.Equal(("LesVeilleurs", "Nuits\nJours", "500"), (game.TextOf("name"), game.TextOf("description"), game.TextOf("price")));
+        game.TakeRequests();
+        game.Tap("create");
+        game.Accept();
+        game.FastForwardUntil(() => Data.alliance is { id: > 0 }, seconds: 5);
+
+        var requests = game.TakeRequests();
+        Assert.Equal("ca|LesVeilleurs|Nuits\aJours|t|3|500", requests[0]);
+        Assert.Contains($"gai|{game.Me.AllianceId}", requests);
+        Assert.Equal(boosters - Config.instance.alliance_create_boosters, Data.boosters);
+        Assert.Equal(game.Me.AllianceId, Data.myAllianceId);
+        Assert.Contains("LesVeilleurs", game.Texts(game.Find("uiAlliance")));
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void The_form_tells_why_it_is_closed_and_refuses_what_the_sandbox_would_refuse()
+    {
+        using var game = GameHost.InSandbox();
+        game.Tap("btn_alliances");
+        Assert.Equal(Tr("Alliances.Tuto.Direction"), game.Accept());
+        game.Tap("tab_1");
+        game.Tap("why");
+        Assert.Equal(Tr("Alliances.Form.Why.Direction"), game.Accept());
+
+        game.Me.AddBuilding(Kinds.FireHeadquarters);
+        game.Tap("btn_alliances");
+        game.Tap("tab_1");
+        foreach (var (level, price, refusal) in new[]
+        {
+            ("", "", "Alliances.Form.Error.Fill"),
+            ("7", "100", "Alliances.Form.Error.LevelHigh"),
+            ("6", "99", "Alliances.Form.Error.Price"),
+            ("6", "100001", "Alliances.Form.Error.Price"),
+        })
+        {
+            if (level != "")
+            {
+                game.Type("name", "Owls");
+                game.Type("description", "Night birds");
+            }
+            game.Type("level", level);
+            game.Type("price", price);
+            game.Tap("create");
+            Assert.Equal(Tr(refusal), game.Accept());
+        }
+        Assert.DoesNotContain(game.TakeRequests(), line => Code(line) == "ca");
+    }
+
+    [Fact]
+    public void A_player_joins_an_open_alliance_from_the_list_and_pays_its_price()
+    {
+        using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Found("Owls"));
+        int owls = game.Sandbox.Player("Bob").AllianceId;
+
+        OpenListed(game, owls);
+        Assert.Equal(Global.format("Alliance.Join.Confirm", 100, Tr("Credits")), game.Accept());
+        game.FastForwardUntil(() => Data.myAllianceId == owls, seconds: 5);
+
+        Assert.Contains($"ja|{owls}", game.TakeRequests());
+        Assert.Equal(Tr("Alliance.Button.Leave"), game.TextOf("uiAlliance/infos/membership"));
+        Assert.Equal(50_000 - 100, Data.credits);
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void A_request_to_a_closed_alliance_waits_until_its_chief_accepts_it()
+    {
+        using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Found("Wolves", open: false));
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int wolves = bob.Player.AllianceId;
+
+        OpenListed(game, wolves);
+        game.Accept();
+        Assert.Equal(Tr("Alliance.Join.Error.Closed"), game.Accept());
+        game.Step();
+        Assert.False(game.Find("uiAlliance/infos/membership").IsEnabled);
+        Assert.Equal(0, game.Me.AllianceId);
+
+        Assert.Equal($"1|{game.Me.Id}|{GameHost.Nickname}|6", bob.Send("gar", wolves));
+        bob.Send("ia", wolves, game.Me.Id, "t");
+        game.FastForwardUntil(() => Data.myAllianceId == wolves, seconds: 5);
+        Assert.Equal(wolves, game.Me.AllianceId);
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void A_chief_judges_each_request_once_and_reads_the_names_as_written()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            int owls = me.Found("Owls", open: false);
+            foreach (var name in new[] { "Bob", "<b>Eve</b>%0" })
+            {
+                var applicant = me.Sandbox.AddPlayer(name);
+                using var wire = applicant.Connect();
+                wire.Send("ja", owls);
+            }
+        });
+        int owls = game.Me.AllianceId;
+
+        game.Tap("btn_alliances");
+        game.FastForwardUntil(() => game.OpenDialogs.Count == 2, seconds: 5);
+        var asked = game.OpenDialogs.Select(dialog => game.TextOf("message", dialog)).ToList();
+        Assert.Contains(Global.format("Alliance.Judge.Ask", "<b>Eve</b>%0", 6), asked);
+
+        // Accepting one asks the server again, and the other, still on the screen, must not be asked twice.
+        var (bob, eve) = (game.Sandbox.Player("Bob"), game.Sandbox.Player("<b>Eve</b>%0"));
+        game.Accept();
+        game.FastForwardUntil(() => Data.alliance?.findMember(eve.Id) is not null, seconds: 5);
+        game.FastForward(2);
+        Assert.Equal(Global.format("Alliance.Judge.Ask", "Bob", 6), Assert.Single(game.OpenDialogs, _ => true) is var only
+            ? game.TextOf("message", only) : null);
+
+        game.Decline();
+        game.FastForward(2);
+        Assert.Empty(game.OpenDialogs);
+        Assert.Equal([$"ia|{owls}|{eve.Id}|t", $"ia|{owls}|{bob.Id}|f"], game.TakeRequests().Where(line => Code(line) == "ia"));
+        Assert.Equal((owls, 0), (eve.AllianceId, bob.AllianceId));
+        game.Tap("tab_1");
+        Assert.Equal("<b>Eve</b>%0", game.TextOf($"member_{eve.Id}/nickname"));
+    }
+
+    private static void OpenListed(GameHost game, int alliance)
+    {
+        game.Tap("btn_alliances");
+        game.Accept();
+        game.Tap($"alliance_{alliance}/cell/name");
+        game.FastForwardUntil(() => Data.alliance?.id == alliance, seconds: 5);
+        game.Tap("uiAlliance/infos/membership");
+    }
+
+    private static string Code(string request) => request.Split('|')[0];
+
+    private static string Tr(string key) => Global.getString(key);
+}
