@@ -147,6 +147,73 @@ public class AllianceJourneys
         Assert.Equal("<b>Eve</b>%0", game.TextOf($"member_{eve.Id}/nickname"));
     }
 
+    [Fact]
+    public void A_chief_names_an_assistant_sets_what_they_may_do_and_hands_the_alliance_over_by_leaving()
+    {
+        using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Join(me.Found("Owls")));
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int owls = game.Me.AllianceId, bobId = bob.Player.Id;
+        OpenOwn(game);
+
+        game.Tap("uiAlliance/infos/membership");
+        Assert.Equal(Tr("Alliance.Leave.Error.Assistant"), game.Accept());
+
+        game.Tap($"tab_{MembersTab}");
+        game.Tap(game.Find($"member_{bobId}"), "change_grade");
+        Assert.Equal(Global.format("Alliance.ChangeGrade.Ask", "Bob"), game.Decline());
+        Assert.Equal(Tr("Alliance.Grade.Assistant"), game.TextOf($"member_{bobId}/change_grade"));
+
+        game.Tap($"tab_{PermissionsTab}");
+        game.Tap(game.Find($"assistant_{bobId}"), "may_launch");
+        game.Tap(game.Find($"assistant_{bobId}"), "may_exclude");
+        game.Step();
+        Assert.Equal(
+            [$"smg|{bobId}|assistant", $"samp|{bobId}|2", $"samp|{bobId}|10"],
+            game.TakeRequests().Where(line => Code(line) is "smg" or "samp"));
+        Assert.Equal([$"uamp||{owls}|{bobId}|2", $"uamp||{owls}|{bobId}|10"], bob.TakePushes("uamp"));
+
+        game.Tap($"tab_0");
+        game.Tap("uiAlliance/infos/membership");
+        Assert.Equal(Tr("Alliance.Leave"), game.Accept());
+        game.FastForwardUntil(() => Data.myAllianceId == 0, seconds: 5);
+        Assert.Contains($"la|{owls}", game.TakeRequests());
+        // Back on the page of the alliance, which the player could now join again.
+        game.FastForward(1);
+        Assert.Equal(Tr("Alliance.Button.Join"), game.TextOf("uiAlliance/infos/membership"));
+        Assert.Contains($"uamgp||{owls}|{bobId}|chief|15", bob.TakePushes("uamgp"));
+        Assert.Equal(0, game.Me.AllianceId);
+    }
+
+    [Fact]
+    public void An_excluded_member_leaves_the_list_at_once_and_is_told_why()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            int owls = me.Found("Owls");
+            me.Sandbox.AddPlayer("Bob").Join(owls);
+            me.Sandbox.AddPlayer("Carl").Join(owls);
+        });
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int owls = game.Me.AllianceId, bobId = bob.Player.Id;
+        OpenOwn(game, MembersTab);
+        Assert.Equal("3/", game.TextOf("uiAlliance/members/count")[..2]);
+
+        game.Tap(game.Find($"member_{bobId}"), "exclude");
+        Assert.Equal(Global.format("Exclude.Label", "Bob"), game.TextOf("popupExclude/question"));
+        game.Choose("popupExclude/reason", 2);
+        game.TakeRequests();
+        game.Tap(game.Find("popupExclude"), "ok");
+
+        Assert.False(game.IsShown("popupExclude"));
+        Assert.Equal((null, 2), (Data.alliance!.findMember(bobId), Data.alliance.nbMembers));
+        Assert.Equal([$"ea|{owls}|{bobId}|{Tr("Exclude.Msg2")}", $"gai|{owls}"], game.TakeRequests().Take(2));
+        game.FastForward(2);
+        Assert.False(game.IsShown($"member_{bobId}"));
+        Assert.Equal("2/", game.TextOf("uiAlliance/members/count")[..2]);
+        Assert.Equal(0, bob.Player.AllianceId);
+        Assert.Contains(Tr("Exclude.Msg2"), bob.Send("gams"));
+    }
+
     private static void OpenListed(GameHost game, int alliance)
     {
         game.Tap("btn_alliances");
@@ -154,6 +221,14 @@ public class AllianceJourneys
         game.Tap($"alliance_{alliance}/cell/name");
         game.FastForwardUntil(() => Data.alliance?.id == alliance, seconds: 5);
         game.Tap("uiAlliance/infos/membership");
+    }
+
+    private static void OpenOwn(GameHost game, int tab = 0)
+    {
+        game.Tap("btn_alliances");
+        game.FastForwardUntil(() => Data.alliance is { id: > 0 }, seconds: 5);
+        if (tab != 0)
+            game.Tap($"tab_{tab}");
     }
 
     private static string Code(string request) => request.Split('|')[0];
