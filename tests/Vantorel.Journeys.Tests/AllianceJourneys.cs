@@ -1,4 +1,5 @@
 using Vantorel.Client.Model;
+using Vantorel.Client.Ui.Kit;
 using Vantorel.TestKit;
 
 namespace Vantorel.Journeys.Tests;
@@ -212,6 +213,130 @@ public class AllianceJourneys
         Assert.Equal("2/", game.TextOf("uiAlliance/members/count")[..2]);
         Assert.Equal(0, bob.Player.AllianceId);
         Assert.Contains(Tr("Exclude.Msg2"), bob.Send("gams"));
+    }
+
+    [Fact]
+    public void Allies_buildings_show_on_the_map_while_the_player_asks_for_them()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            var bob = me.Sandbox.AddPlayer("Bob");
+            bob.AddStation(Kinds.Ladder);
+            me.Join(bob.Found("Owls"));
+        });
+        string allied = "b" + game.Sandbox.Player("Bob").Building(Kinds.FireStation);
+        Assert.Contains(allied, game.ShownMarkers);
+
+        OpenOwn(game, MembersTab);
+        game.Tap("show_others");
+        game.Tap("uiAlliance/close");
+        game.Step();
+        Assert.DoesNotContain(allied, game.ShownMarkers);
+
+        OpenOwn(game, MembersTab);
+        Assert.False(((Switch)game.Find("show_others")).IsOn);
+        game.Tap("show_others");
+        game.Tap("uiAlliance/close");
+        game.FastForward(1);
+        Assert.Contains(allied, game.ShownMarkers);
+        var owls = game.Me.AllianceId;
+        Assert.Equal(
+            [$"sass|{owls}|f", $"sass|{owls}|t", "gaab", "gaav"],
+            game.TakeRequests().Where(line => Code(line) is "sass" or "gaab" or "gaav"));
+    }
+
+    [Fact]
+    public void A_call_for_reinforcements_brings_an_allys_vehicle_to_the_mission_on_the_map()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine);
+            var bob = me.Sandbox.AddPlayer("Bob");
+            bob.AddStation(Kinds.Ladder);
+            me.Join(bob.Found("Owls"));
+        });
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int mission = game.Me.AddMission(Kinds.ChimneyFire), ladder = bob.Player.Vehicle(Kinds.Ladder);
+        int credits = Data.credits;
+        game.Step();
+
+        game.Tap("btn_missions");
+        game.Tap(game.Find($"mission_{mission}"), "open");
+        game.Tap(game.RowOf(game.Me.NameOf(game.Me.Vehicle(Kinds.Engine))), "select");
+        game.Tap("engage");
+        game.FastForwardUntil(() => Data.missions[mission].know, seconds: 60);
+        game.Tap("btn_missions");
+        game.Tap(game.Find($"mission_{mission}"), "open");
+        game.Tap("reinforcements");
+        game.Accept();
+        Assert.Equal(credits - Config.instance.alliance_reinforcement, Data.credits);
+        Assert.Contains($"ra|{mission}", game.TakeRequests());
+
+        Assert.Contains(mission, bob.Player.Missions);
+        bob.Dispatch(ladder, mission);
+        game.Tap("uiMission/close");
+        game.Step();
+        Assert.Contains($"v{ladder}", game.ShownMarkers);
+        game.FastForwardUntil(() => !Data.missions.ContainsKey(mission));
+        Assert.DoesNotContain($"v{ladder}", game.ShownMarkers);
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void A_chief_launches_an_alliance_mission_and_buys_off_the_waits_that_follow()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine, Kinds.Engine, Kinds.Ladder);
+            me.Found("Owls");
+        });
+        int owls = game.Me.AllianceId;
+        OpenOwn(game, MissionsTab);
+
+        var offer = game.Find($"offer_{Kinds.FactoryFire}");
+        game.Tap(offer, "launch");
+        game.FastForwardUntil(() => Data.missions.Values.Any(mission => mission.alliance), seconds: 5);
+        Assert.Contains($"mal|{owls}|{Kinds.FactoryFire}", game.TakeRequests());
+        var launched = Data.missions.Values.Single(mission => mission.alliance);
+        Assert.True(game.IsShown($"mission_{launched.id}"));
+        // The wait that the launch started keeps every offer dimmed.
+        Assert.False(game.Find($"offer_{Kinds.FactoryFire}").IsEnabled);
+        Assert.Equal(launched.config!.label, game.TextOf($"mission_{launched.id}/label"));
+        Assert.Equal("--:--", game.TextOf($"mission_{launched.id}/time"));
+    }
+
+    [Fact]
+    public void The_wait_between_alliance_missions_and_a_types_own_wait_are_bought_off_with_boosters()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine, Kinds.Engine, Kinds.Ladder);
+            me.Found("Owls");
+            me.RestAlliance(1800, Kinds.FactoryFire);
+        });
+        int owls = game.Me.AllianceId, boosters = Data.boosters;
+        OpenOwn(game, MissionsTab);
+        Assert.False(game.IsShown($"offer_{Kinds.FactoryFire}"));
+
+        game.Tap("cooldown/skip");
+        int price = Data.alliance!.PriceToSkipTimeoutMission;
+        Assert.Equal(Global.format("Alliance.Skip.Mission", price, Tr("Boosters")), game.Accept());
+        game.FastForwardUntil(() => game.IsShown($"offer_{Kinds.FactoryFire}"), seconds: 5);
+        Assert.Equal($"pwsma|{owls}", game.TakeRequests().Single(line => Code(line) == "pwsma"));
+        Assert.Equal(boosters - price, Data.boosters);
+
+        var offer = game.Find($"offer_{Kinds.FactoryFire}");
+        Assert.False(game.IsShown("launch", offer));
+        game.Tap(offer, "skip");
+        int waitPrice = ((SkipButton)game.Find("skip", offer)).Booster.cur;
+        Assert.Equal(Global.format("Purchase.Skip.Waiting.MissionAlliance", waitPrice, Tr("Boosters")), game.Accept());
+        Assert.Equal($"pws|4|{Kinds.FactoryFire}|1", game.TakeRequests().Single(line => Code(line) == "pws"));
+        game.FastForwardUntil(() => game.IsShown($"offer_{Kinds.FactoryFire}/launch"), seconds: 5);
+        Assert.Equal(boosters - price - waitPrice, Data.boosters);
+
+        game.Tap(game.Find($"offer_{Kinds.FactoryFire}"), "launch");
+        game.FastForwardUntil(() => Data.missions.Values.Any(mission => mission.alliance), seconds: 5);
+        game.AssertAgreesWithSandbox();
     }
 
     private static void OpenListed(GameHost game, int alliance)
