@@ -30,4 +30,4 @@ using var engine = new EngineLoop(new HostServices
 Font.Default = Fonts.Regular;
 Stage.Background = SKColors.Linen;
 Stage.Add(new Canvas()).AddChild(WidgetSheet.Build());
-FrameLoop.Run(engine, window, signals);
+FrameLoop.Run(engine, window, () => signals.Received);
