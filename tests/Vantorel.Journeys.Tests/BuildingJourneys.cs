@@ -212,7 +212,7 @@ public class BuildingJourneys
         game.FastForward(20 * 60);
         game.DismissDialogs();
         game.OpenBuilding(headquarters, tab: 4);
-        Assert.Equal($"{Text("Label.CapacityMax")} : 4", game.TextOf("uiBuilding/workshop/capacity"));
+        Assert.Equal(Global.format("Building.Capacity", Text("Label.CapacityMax"), 4), game.TextOf("uiBuilding/workshop/capacity"));
         // Two thirds of the hour are left, at six boosters an hour.
         Assert.Equal(4, ShownPrice(game, $"uiBuilding/vehicle_{engine}/skip"));
         Assert.Equal(Purchase("Boosters", 4, "Purchase.Skip.Checkup"), Pay(game, $"uiBuilding/vehicle_{engine}/skip"));
