@@ -31,7 +31,9 @@ internal static class FrameLoop
 
     /// <param name="stopRequested">Asked before each frame, beside the game and the window.</param>
     /// <param name="sleep">Pauses the thread; the real one by default.</param>
-    public static void Run(EngineLoop engine, IFrameWindow window, Func<bool> stopRequested, Action<TimeSpan>? sleep = null)
+    /// <param name="controls">Reports the controls on screen to a scripted run, when one asked for it.</param>
+    public static void Run(
+        EngineLoop engine, IFrameWindow window, Func<bool> stopRequested, Action<TimeSpan>? sleep = null, ControlLog? controls = null)
     {
         sleep ??= static rest => SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         Action<InputEvent> feed = engine.Feed;
@@ -48,6 +50,7 @@ internal static class FrameLoop
             bool minimised = window.IsMinimised;
             if (!minimised)
                 window.Present(draw);
+            controls?.Look();
 
             // A synchronised display does the waiting itself; the margin keeps the sleep from costing it a refresh.
             TimeSpan interval = minimised ? MinimisedInterval : window.RefreshInterval * (window.IsSynchronised ? 0.9 : 1);
