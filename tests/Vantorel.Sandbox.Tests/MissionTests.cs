@@ -169,8 +169,7 @@ public sealed class MissionTests : WireTest
         Ann.AddStation(Kinds.Engine);
         Server.BringsMissions = true;
         var rules = RuleBook.Default;
-        string station = Wire.Send("gab") ?? "";
-        var home = new Point(double.Parse(Field(station, 2), CultureInfo.InvariantCulture), double.Parse(Field(station, 3), CultureInfo.InvariantCulture));
+        Point home = PlaceIn(Wire.Send("gab"), 2);
         // A call is put on the street nearest to a spot in reach, and the nearest street may be an avenue two blocks away.
         double reach = rules.Tuning.Missions.Farthest + (2.5 * TownPlan.BlockSize);
         HashSet<int> seen = [];
@@ -181,8 +180,7 @@ public sealed class MissionTests : WireTest
             var pushes = Wire.TakePushes("um");
             var calls = pushes.ConvertAll(line => (Kind: rules.Mission(Number(line, 7)), Degree: Number(line, 8)));
             Assert.Equal(4, calls.Count);
-            Assert.All(pushes, line => Assert.InRange(home.DistanceTo(new Point(
-                double.Parse(Field(line, 4), CultureInfo.InvariantCulture), double.Parse(Field(line, 5), CultureInfo.InvariantCulture))), 0, reach));
+            Assert.All(pushes, line => Assert.InRange(home.DistanceTo(PlaceIn(line, 4)), 0, reach));
             Assert.InRange(calls.Count(call => !call.Kind.IsCoveredBy([rules.Vehicle(Kinds.Engine)], call.Degree, false)), 0, 1);
             seen.UnionWith(calls.Select(call => call.Kind.Id));
             Ann.Missions.ForEach(mission => Wire.Send("pms", mission));
@@ -197,4 +195,7 @@ public sealed class MissionTests : WireTest
         Wire.Send("cm");
         Assert.Empty(Ann.Missions);
     }
+
+    private static Point PlaceIn(string? line, int field) => new(
+        double.Parse(Field(line, field), CultureInfo.InvariantCulture), double.Parse(Field(line, field + 1), CultureInfo.InvariantCulture));
 }
