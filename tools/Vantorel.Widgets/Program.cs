@@ -10,24 +10,38 @@ using Vantorel.Engine.Scenes;
 using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 
-var log = new TextLog(Console.Error, TimeProvider.System);
-using var signals = new QuitSignals();
-using var window = new GameWindow("Vantorel widgets", new SKSizeI(1280, 800), log);
-using var speaker = new Speaker(log);
-using var machine = new FakeMachine();
-using var engine = new EngineLoop(new HostServices
+try
 {
-    Display = window,
-    Clipboard = window,
-    Audio = speaker,
-    Settings = machine.Settings,
-    Credentials = machine.Credentials,
-    Device = machine,
-    Log = log,
-    WallClock = TimeProvider.System,
-    Random = new Random(),
-});
-Font.Default = Fonts.Regular;
-Stage.Background = SKColors.Linen;
-Stage.Add(new Canvas()).AddChild(WidgetSheet.Build());
-FrameLoop.Run(engine, window, () => signals.Received);
+    Show();
+    return 0;
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine($"widgets: {error.Message}");
+    return 1;
+}
+
+static void Show()
+{
+    var log = new TextLog(Console.Error, TimeProvider.System);
+    using var signals = new QuitSignals();
+    using var window = new GameWindow("Vantorel widgets", new SKSizeI(1280, 800), log);
+    using var speaker = new Speaker(log);
+    using var machine = new FakeMachine();
+    using var engine = new EngineLoop(new HostServices
+    {
+        Display = window,
+        Clipboard = window,
+        Audio = speaker,
+        Settings = machine.Settings,
+        Credentials = machine.Credentials,
+        Device = machine,
+        Log = log,
+        WallClock = TimeProvider.System,
+        Random = new Random(),
+    });
+    Font.Default = Fonts.Regular;
+    Stage.Background = SKColors.Linen;
+    Stage.Add(new Canvas()).AddChild(WidgetSheet.Build());
+    FrameLoop.Run(engine, window, () => signals.Received);
+}
