@@ -8,7 +8,8 @@ namespace Vantorel.Journeys.Tests;
 /// <summary>Whatever is open when the server goes away, the player ends up on the title, and logs in again from there.</summary>
 public class ServerLossTests
 {
-    public static TheoryData<string> Views => [.. View.All.Select(view => view.Name)];
+    // In "server-down" the server is gone for good before the title: there is nothing left to lose or to come back to.
+    public static TheoryData<string> Views => [.. View.All.Select(view => view.Name).Where(name => name != "server-down")];
 
     [Theory]
     [MemberData(nameof(Views))]
