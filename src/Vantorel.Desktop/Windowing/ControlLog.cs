@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vantorel.Engine.Scenes;
 using Vantorel.Engine.Ui;
 
@@ -9,7 +8,7 @@ namespace Vantorel.Desktop.Windowing;
 /// can be pressed, once it has stood still for a moment, and when it can no longer be. Positions are window pixels. A
 /// control that is built again, as each new dialog is, is reported again even where the last one stood.
 /// </summary>
-internal sealed class ControlLog(ILogSink log)
+internal sealed class ControlLog(ILogSink log, TimeProvider clock)
 {
     /// <summary>The environment variable that turns it on, when set to 1.</summary>
     public const string Switch = "VANTOREL_LOG_CONTROLS";
@@ -21,17 +20,18 @@ internal sealed class ControlLog(ILogSink log)
     private readonly Dictionary<Control, (int X, int Y, string Path)> _reported = [];
     private Dictionary<Control, (int X, int Y)> _lastLook = [];
     private string _scene = "";
-    private long _lastLookTime;
+    private long _lastLookTime = long.MinValue;
 
     public static ControlLog? FromEnvironment(ILogSink log) =>
-        Environment.GetEnvironmentVariable(Switch) == "1" ? new ControlLog(log) : null;
+        Environment.GetEnvironmentVariable(Switch) == "1" ? new ControlLog(log, TimeProvider.System) : null;
 
     /// <summary>Called after each frame; looks at most once per interval.</summary>
     public void Look()
     {
-        if (Stopwatch.GetElapsedTime(_lastLookTime) < LookInterval)
+        long now = clock.GetTimestamp();
+        if (_lastLookTime != long.MinValue && clock.GetElapsedTime(_lastLookTime, now) < LookInterval)
             return;
-        _lastLookTime = Stopwatch.GetTimestamp();
+        _lastLookTime = now;
 
         if (Stage.SceneName != _scene)
         {
