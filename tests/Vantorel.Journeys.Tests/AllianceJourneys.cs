@@ -75,6 +75,31 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void A_chief_edits_the_terms_and_only_a_change_is_sent()
+    {
+        using var game = GameHost.InSandbox(me => me.Found("Owls"));
+        int owls = game.Me.AllianceId;
+        OpenOwn(game);
+
+        game.Tap("edit");
+        game.Tap("edit");
+        Assert.DoesNotContain(game.TakeRequests(), line => Code(line) == "sai");
+
+        game.Tap("edit");
+        game.Tap("change_type");
+        Assert.Equal(Tr("Alliance.Ask.ChangeType"), game.Decline());
+        game.Type("level_field", "0");
+        game.Type("price_field", "50");
+        game.Type("uiAlliance/infos/description", "<b>Nuit</b>|\nJour");
+        game.Tap("edit");
+
+        Assert.Equal([$"sai|{owls}|<b>Nuit</b>\aJour|f|1|100"], game.TakeRequests().Where(line => Code(line) == "sai"));
+        Assert.Contains("<b>Nuit</b>\nJour", game.Texts(game.Find("uiAlliance/infos")));
+        Assert.Equal(Tr("Alliance.Type.Private"), game.TextOf("uiAlliance/infos/type"));
+        Assert.Equal(("1", "100"), (game.TextOf("uiAlliance/infos/admission_level"), game.TextOf("uiAlliance/infos/admission_price")));
+    }
+
+    [Fact]
     public void A_player_joins_an_open_alliance_from_the_list_and_pays_its_price()
     {
         using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Found("Owls"));
