@@ -79,7 +79,9 @@ public class AllianceJourneys
     {
         using var game = GameHost.InSandbox(me => me.Found("Owls"));
         int owls = game.Me.AllianceId;
-        OpenOwn(game);
+        // The player's alliance stands on the map.
+        game.TapMarker($"a{owls}");
+        game.FastForwardUntil(() => Data.alliance?.id == owls, seconds: 5);
 
         game.Tap("edit");
         game.Tap("edit");
