@@ -213,6 +213,30 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void An_assistant_takes_over_from_a_chief_who_has_been_away_for_a_month()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            var bob = me.Sandbox.AddPlayer("Bob");
+            me.Join(bob.Found("Owls"), assistant: 0);
+            bob.LastSeen(daysAgo: 40);
+        });
+        var bob = game.Sandbox.Player("Bob");
+        int owls = game.Me.AllianceId, boosters = Data.boosters, price = Config.instance.alliance_transfer_boosters;
+        OpenOwn(game, MembersTab);
+        Assert.False(game.IsShown("change_grade", game.Find($"member_{bob.Id}")));
+
+        game.Tap(game.Find($"member_{bob.Id}"), "transfer");
+        Assert.Equal(Global.format("Alliance.Transfer.Ask", price), game.Accept());
+        game.FastForwardUntil(() => Data.alliance?.findMember(bob.Id)?.grade == Member.GRADE_MEMBER, seconds: 5);
+
+        Assert.Contains($"rta|{owls}", game.TakeRequests());
+        Assert.Equal(boosters - price, Data.boosters);
+        Assert.Equal(Tr("Alliance.Grade.Member"), game.TextOf($"member_{bob.Id}/change_grade"));
+        Assert.False(game.IsShown("transfer", game.Find($"member_{bob.Id}")));
+    }
+
+    [Fact]
     public void An_excluded_member_leaves_the_list_at_once_and_is_told_why()
     {
         using var game = GameHost.InSandbox(me =>
