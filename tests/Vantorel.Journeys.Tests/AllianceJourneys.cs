@@ -56,6 +56,7 @@ public class AllianceJourneys
         foreach (var (level, price, refusal) in new[]
         {
             ("", "", "Alliances.Form.Error.Fill"),
+            ("0", "100", "Alliances.Form.Error.LevelLow"),
             ("7", "100", "Alliances.Form.Error.LevelHigh"),
             ("6", "99", "Alliances.Form.Error.Price"),
             ("6", "100001", "Alliances.Form.Error.Price"),
