@@ -114,6 +114,7 @@ public class AllianceJourneys
 
         Assert.Contains($"ja|{owls}", game.TakeRequests());
         Assert.Equal(Tr("Alliance.Button.Leave"), game.TextOf("uiAlliance/infos/membership"));
+        Assert.Equal(["affichage detail alliance nom=Owls"], game.Recorded.Events.Where(e => e.Contains("detail alliance")));
         Assert.Equal(50_000 - 100, Data.credits);
         game.AssertAgreesWithSandbox();
     }
