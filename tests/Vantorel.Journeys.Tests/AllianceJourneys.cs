@@ -346,6 +346,11 @@ public class AllianceJourneys
         int owls = game.Me.AllianceId;
         OpenOwn(game, MissionsTab);
 
+        // The police filter leaves the fire missions out, under a title that stays; a second tap brings them back.
+        game.Tap("filter_4");
+        Assert.False(game.IsShown($"offer_{Kinds.FactoryFire}"));
+        Assert.True(game.IsShown("filter_4"));
+        game.Tap("filter_4");
         var offer = game.Find($"offer_{Kinds.FactoryFire}");
         game.Tap(offer, "launch");
         game.FastForwardUntil(() => Data.missions.Values.Any(mission => mission.alliance), seconds: 5);
