@@ -114,6 +114,15 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
         return building.Id;
     });
 
+    /// <summary>A building that has just begun to go up, 400 m east of the one before.</summary>
+    public int AddSite(int kind) => Use((game, player) =>
+    {
+        var rules = game.Rules.Building(kind);
+        var site = game.AddBuilding(player, rules, At(player.Buildings.Count * BuildingSpacing, 0), game.Now + rules.Delay.Seconds);
+        game.PushBuilding(player, site);
+        return site.Id;
+    });
+
     /// <summary>A delivered vehicle; the garage grows if it must.</summary>
     public int AddVehicle(int kind, int building) => Use((game, player) =>
     {
