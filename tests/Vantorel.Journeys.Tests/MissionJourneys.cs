@@ -358,6 +358,35 @@ public class MissionJourneys
         Assert.Empty(game.TakeRequests());
     }
 
+    [Fact]
+    public void Vehicles_of_an_unknown_type_or_status_are_shown_as_far_as_they_can_be()
+    {
+        using var game = GameHost.InGame(peer =>
+        {
+            peer.Account.Buildings.Add(new(1));
+            peer.Account.Missions.Add(new(1));
+            peer.Account.Vehicles.AddRange(
+                new(7, 1, Name: "Known"),
+                new(8, 1, Type: 9999, Name: "Unknown type"),
+                new(9, 1, Status: 99, Name: "Unknown status"),
+                new(10, 1, Type: 9999, Status: 99, Name: "Unknown both"),
+                new(11, 1, Status: Global.VSTATUS_GO_MISSION, Mission: 1, Name: "Known on the road", Carried: 8));
+        });
+        game.Tap("btn_missions");
+        game.Tap("mission_1");
+        Assert.Equal(["Known on the road + Unknown type", "Known"], game.Texts(game.Find("uiMission/list")).Where(text => text.StartsWith('K')));
+
+        foreach (int vehicle in (int[])[8, 9, 10, 11])
+        {
+            Client.Ui.Missions.UiVehicle.open(vehicle);
+            game.Step();
+            Assert.True(game.IsShown("uiVehicle"));
+            game.Tap("uiVehicle/tab_1");
+            game.Tap("uiVehicle/close");
+        }
+        Assert.Empty(game.LayoutFaults());
+    }
+
     private static void OpenMission(GameHost game, int mission)
     {
         game.Step();

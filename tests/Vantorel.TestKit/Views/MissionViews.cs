@@ -30,6 +30,15 @@ public sealed class MissionViews : IViewSet
             var list = game.Find<ScrollView>("uiMission/list");
             game.Wheel(new(list.ScreenRect.MidX, list.ScreenRect.MidY), -12);
         }, Fleet),
+        Staged("mission-detail-loaded", game =>
+        {
+            int utility = game.Me.Vehicle(Kinds.Utility), trailer = game.Me.Vehicle(Kinds.PumpTrailer);
+            int mission = game.Me.AddMission(Kinds.FloodedStreet);
+            game.Board(trailer);
+            game.Board(utility);
+            Data.ovi(utility, mission, trailer);
+            OpenMission(game, mission);
+        }, me => me.AddVehicle(Kinds.PumpTrailer, me.Building(Kinds.FireStation))),
         Staged("missions-list", game =>
         {
             Busy(game);
