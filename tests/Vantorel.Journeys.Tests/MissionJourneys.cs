@@ -338,6 +338,50 @@ public class MissionJourneys
     }
 
     [Fact]
+    public void A_carrier_is_refused_when_its_station_cannot_crew_the_load()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            int station = me.AddBuilding(Kinds.FireStation, staff: 2);
+            me.AddVehicle(Kinds.PodCarrier, station);
+            me.AddVehicle(Kinds.HazmatPod, station);
+        });
+        int carrier = game.Me.Vehicle(Kinds.PodCarrier), pod = game.Me.Vehicle(Kinds.HazmatPod);
+        OpenMission(game, game.Me.AddMission(Kinds.PileUp));
+        Select(game, pod);
+        game.Tap("uiMission/engage");
+        game.Tap($"uiSelectCarry/vehicle_{carrier}/select");
+
+        Assert.Equal(Global.getString("NotEnough.Person"), game.Accept());
+        Assert.Empty(game.TakeRequests());
+        Assert.Equal([pod], Data.vehiclesWaitingForLoad);
+        Assert.True(game.IsShown("uiSelectCarry"));
+    }
+
+    [Fact]
+    public void The_pause_button_of_the_mission_list_pulses_while_new_missions_are_paused()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        game.Tap("btn_missions");
+        var pause = game.Find("uiMissions/pause");
+
+        game.Tap(pause);
+        Assert.Equal(["smp"], game.TakeRequests());
+        game.Accept();
+        game.Run(0.1);
+        Assert.True(Data.pause_mission);
+        Assert.NotEqual(1, pause.Scale);
+        Assert.Equal(Global.getString("Missions.Paused"), game.TextOf("uiMissions/pause_state"));
+
+        game.Tap(pause);
+        game.Run(0.1);
+        Assert.False(Data.pause_mission);
+        Assert.Equal(1, pause.Scale);
+        game.FastForward(2);
+        Assert.False(game.Me.IsPaused);
+    }
+
+    [Fact]
     public void The_carrier_picker_gives_way_to_another_screen_and_forgets_the_queue()
     {
         using var game = GameHost.InSandbox(me =>
