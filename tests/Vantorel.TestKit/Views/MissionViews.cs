@@ -42,6 +42,7 @@ public sealed class MissionViews : IViewSet
         Staged("missions-list", game =>
         {
             Busy(game);
+            game.FastForward(30);
             game.Me.AddMission(Kinds.CarFire);
             game.Me.AddMission(Kinds.Fireworks);
             game.Step();
@@ -50,6 +51,21 @@ public sealed class MissionViews : IViewSet
             game.DismissDialogs();
         }),
         Staged("missions-empty", game => game.Tap("btn_missions")),
+        Staged("missions-alliance", game =>
+        {
+            game.Tap("btn_missions");
+            game.Tap("uiMissions/tab_1");
+        }, me =>
+        {
+            var ally = me.Sandbox.AddPlayer("Bob");
+            ally.AddStation(Kinds.Engine);
+            me.Join(ally.Found("Owls"));
+            foreach (int kind in (int[])[Kinds.ChimneyFire, Kinds.Collapse])
+            {
+                int call = ally.AddMission(kind, east: 300 * kind % 1000);
+                ally.Use((game, _) => (game.World.Missions[call].IsKnown, game.World.Missions[call].AllianceId) = (true, ally.AllianceId));
+            }
+        }),
         Staged("mission-popup", game =>
         {
             int mission = Busy(game);
