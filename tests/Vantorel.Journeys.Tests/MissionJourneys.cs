@@ -169,6 +169,25 @@ public class MissionJourneys
     }
 
     [Fact]
+    public void An_evolution_notice_over_its_own_mission_leaves_the_screen_and_its_selection_alone()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine, Kinds.Engine));
+        int first = game.Me.Vehicle(Kinds.Engine), second = game.Me.Vehicle(Kinds.Engine, 1);
+        int mission = game.Me.AddMission(Kinds.CarFire, evolves: true);
+        OpenMission(game, mission);
+        Select(game, first);
+        game.Tap("uiMission/engage");
+        Select(game, second);
+
+        game.FastForwardUntil(() => game.IsShown("popupEvolution"), seconds: 120);
+        game.Tap("popupEvolution/show");
+        Assert.False(game.IsShown("popupEvolution"));
+        Assert.Equal(Global.getString("Mission.Selection.One"), game.TextOf("uiMission/selection"));
+        game.Tap("uiMission/engage");
+        Assert.Equal(Global.VSTATUS_GO_MISSION, Data.vehicles[second].status);
+    }
+
+    [Fact]
     public void A_broken_down_vehicle_is_announced_and_recovered_by_a_utility_truck()
     {
         using var game = GameHost.InSandbox(me =>
