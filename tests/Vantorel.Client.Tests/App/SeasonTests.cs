@@ -1,4 +1,5 @@
 using Vantorel.Client.Ui.Kit;
+using Vantorel.Engine.Ui;
 using static Vantorel.TestKit.Lines;
 using static Vantorel.TestKit.TestAccount;
 
@@ -108,5 +109,39 @@ public class SeasonTests
             game.Accept();
         Assert.Equal(boosters, GameData.instance.boosters);
         Assert.Empty(game.TakeRequests());
+    }
+
+    [Theory]
+    [InlineData(0, 101_000, 500)]
+    [InlineData(1, 100_000, 515)]
+    public void The_daily_reward_pays_its_total_a_moment_later_and_rings_for_boosters(int type, int credits, int boosters)
+    {
+        using var game = GameHost.InGame();
+        game.Push($"nr||2|4|{type}|{(type == 0 ? 1000 : 15)}|{(type == 0 ? credits : boosters)}");
+        Assert.Equal("Week 2", game.TextOf("popupReward/subtitle"));
+        Assert.Equal((type == 0, type == 1), (game.IsShown("popupReward/credits"), game.IsShown("popupReward/boosters")));
+        Assert.Equal(type == 1, game.Find<Label>("popupReward/gain").Color == Global.COLOR_BOOSTER_TEXT);
+        Assert.Equal([true, true, true, false, false, false, false],
+            Enumerable.Range(1, 7).Select(day => game.IsShown($"popupReward/day_{day}/mark")));
+        Assert.Equal((100_000, 500), (GameData.instance.credits, GameData.instance.boosters));
+
+        game.Run(0.2);
+        Assert.Equal((credits, boosters), (GameData.instance.credits, GameData.instance.boosters));
+
+        // Credits ring as the purse fills; boosters ring through the popup.
+        Assert.Equal(["credits_win"], game.Audio.Played);
+    }
+
+    [Fact]
+    public void A_reward_closed_at_once_is_paid_all_the_same_and_only_once()
+    {
+        using var game = GameHost.InGame();
+        game.Push("nr||1|1|0|500|100500");
+        game.Tap("popupReward/collect");
+        Assert.Equal((false, 100_500), (game.IsShown("popupReward"), GameData.instance.credits));
+
+        GameData.instance.credits = 7;
+        game.Run(1);
+        Assert.Equal(7, GameData.instance.credits);
     }
 }
