@@ -228,42 +228,73 @@ public class BuildingJourneys
     [InlineData("upgrade", "credits")]
     [InlineData("vehicle", "boosters")]
     [InlineData("recruit", "credits")]
+    [InlineData("rooms", "credits")]
     [InlineData("extension", "boosters")]
     [InlineData("garage", "credits")]
-    [InlineData("site", "boosters")]
-    public void A_purchase_beyond_the_purse_is_refused_and_sends_nothing(string what, string currency)
+    [InlineData("list", "boosters")]
+    [InlineData("popup", "boosters")]
+    public void A_purchase_beyond_the_purse_is_refused_and_sends_nothing(string where, string currency)
     {
         using var game = GameHost.InSandbox(me =>
         {
             (me.Credits, me.Boosters) = (300, 1);
             me.AddStation(Kinds.Engine, Kinds.Rescue, Kinds.Utility);
+            me.AddStaff(me.Building(Kinds.FireStation), 1);
             me.AddBuilding(Kinds.FireHeadquarters);
             me.AddSite(Kinds.FireWorkshop);
         });
         int station = game.Me.Building(Kinds.FireStation), headquarters = game.Me.Building(Kinds.FireHeadquarters);
-        string button = what switch
+        int site = game.Me.Building(Kinds.FireWorkshop);
+        switch (where)
         {
-            "catalogue" => Open(() => OpenCatalogue(game), $"uiBuildings/building_{Kinds.FireStation}"),
-            "upgrade" => Open(() => game.OpenBuilding(station), "uiBuilding/upgrade"),
-            "vehicle" => Open(() => { game.OpenBuilding(headquarters, tab: 1); game.Tap("uiBuilding/buy"); }, $"uiBuy/vehicle_{Kinds.Engine}"),
-            "recruit" => Open(() => { game.OpenBuilding(station, tab: 2); game.Tap("uiBuilding/recruit"); }, "uiRecruit/offer_1"),
-            "extension" => Open(() => game.OpenBuilding(headquarters, tab: 3), $"uiBuilding/extension_{Kinds.FireMaintenance}"),
-            "garage" => Open(() => game.OpenBuilding(station, tab: 1), "uiBuilding/enlarge_garage"),
-            _ => Open(() => game.Tap("btn_buildings"), $"uiBuildings/building_{game.Me.Building(Kinds.FireWorkshop)}/skip"),
-        };
+            case "catalogue":
+                OpenCatalogue(game);
+                break;
+            case "upgrade":
+                game.OpenBuilding(station);
+                break;
+            case "vehicle":
+                game.OpenBuilding(headquarters, tab: 1);
+                game.Tap("uiBuilding/buy");
+                break;
+            case "recruit":
+                game.OpenBuilding(station, tab: 2);
+                game.Tap("uiBuilding/recruit");
+                break;
+            case "rooms":
+                game.OpenBuilding(station, tab: 2);
+                break;
+            case "extension":
+                game.OpenBuilding(headquarters, tab: 3);
+                break;
+            case "garage":
+                game.OpenBuilding(station, tab: 1);
+                break;
+            case "list":
+                game.Tap("btn_buildings");
+                break;
+            default:
+                game.TapMarker($"b{site}");
+                break;
+        }
         game.TakeRequests();
 
-        game.Tap(what == "site" ? button : $"{button}/{currency}");
+        game.Tap(where switch
+        {
+            "catalogue" => $"uiBuildings/building_{Kinds.FireStation}/{currency}",
+            "upgrade" => $"uiBuilding/upgrade/{currency}",
+            "vehicle" => $"uiBuy/vehicle_{Kinds.Engine}/{currency}",
+            "recruit" => $"uiRecruit/offer_1/{currency}",
+            "rooms" => $"uiBuilding/enlarge_room/{currency}",
+            "extension" => $"uiBuilding/extension_{Kinds.FireMaintenance}/{currency}",
+            "garage" => $"uiBuilding/enlarge_garage/{currency}",
+            "list" => $"uiBuildings/building_{site}/skip",
+            _ => "popupBuilding/skip",
+        });
         Assert.Equal(Text(currency == "credits" ? "NotEnough.Credits" : "NotEnough.Boosters"), game.Accept());
         Assert.Null(game.DialogText);
         Assert.Empty(game.TakeRequests());
         Assert.Equal((300, 1), (Data.credits, Data.boosters));
-
-        static string Open(Action open, string button)
-        {
-            open();
-            return button;
-        }
     }
 
     [Fact]
