@@ -95,6 +95,15 @@ public class BuildingJourneys
         game.OpenBuilding(station, tab: 1);
 
         game.Tap("uiBuilding/buy");
+
+        // Its particulars show for as long as the button is held.
+        game.Press(game.Find($"uiBuy/vehicle_{Kinds.Rescue}/info"));
+        game.Run(0.5);
+        Assert.Contains(Config.instance.cvehicle[Kinds.Rescue].description, game.TextOf("vehicle_info"));
+        game.Release();
+        game.Run(0.5);
+        Assert.False(game.IsShown("vehicle_info"));
+
         Assert.Equal(Purchase("Credits", 2000, "Purchase.Vehicle"), Pay(game, $"uiBuy/vehicle_{Kinds.Rescue}/credits"));
         Assert.Equal(credits - 2000, Data.credits);
         game.Step();
@@ -221,6 +230,25 @@ public class BuildingJourneys
         Assert.True(game.IsShown($"uiBuilding/vehicle_{engine}/available"));
         Assert.False(game.IsShown($"uiBuilding/vehicle_{engine}/skip"));
         game.AssertAgreesWithSandbox();
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_civil_protection_tab_leads_straight_to_a_single_post(int posts, bool opensIt)
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine);
+            for (int post = 0; post < posts; post++)
+                me.AddBuilding(Kinds.CivilPost);
+        });
+        game.Tap("btn_buildings");
+        game.Tap("uiBuildings/tab_3");
+        Assert.Equal(opensIt, game.IsShown("uiBuilding"));
+        Assert.Equal(!opensIt, game.IsShown("uiBuildings"));
+        if (opensIt)
+            Assert.StartsWith(game.Me.NameOf(game.Me.Building(Kinds.CivilPost)), game.TextOf("uiBuilding/title"));
     }
 
     [Theory]
