@@ -136,7 +136,7 @@ public class HudTests
 
     [Theory]
     [InlineData("us||1|31||1|Ana", "Ana has joined your staff.")]
-    [InlineData("us||3|31||1|Ana|32||1|Bo|33||1|Cy", "Ana , Bo and Cy have joined your staff.")]
+    [InlineData("us||3|31||1|Ana|32||1|Bo|33||1|Cy", "Ana, Bo and Cy have joined your staff.")]
     [InlineData("uwf||0|1|0", "The garage of Station 1 has been enlarged.")]
     [InlineData("uwf||1|1|0", "The staff quarters of Station 1 have been enlarged.")]
     [InlineData("uwf||2|7|0", "The check-up of Vehicle 7 is finished.")]
