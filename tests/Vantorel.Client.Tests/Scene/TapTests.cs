@@ -78,6 +78,33 @@ public class TapTests
         Assert.Empty(game.FindAll("map_popups/popup"));
     }
 
+    [Fact]
+    public void A_second_summary_replaces_the_first_popup_and_has_its_own_three_seconds()
+    {
+        using var game = Town();
+        game.Peer.Ignore("gsab");
+        game.TapMarker("b3");
+        game.TapMarker("b3");
+        game.Peer.Settle();
+        var (first, second) = game.Peer.Requests.Where(request => request.Code == "gsab").ToArray() is [var a, var b]
+            ? (a, b)
+            : throw new InvalidOperationException("Each tap asks for the summary.");
+        List<string> Popups() => [.. game.FindAll("map_popups/popup").Select(popup => game.Texts(popup).FirstOrDefault() ?? "")];
+
+        game.Peer.Push(first.AnswerLine($"Alex|0|{StandardConfig.Pump}|2"));
+        game.Run(1);
+        Assert.Equal(["Alex"], Popups());
+        game.Peer.Push(second.AnswerLine($"Bea|1|{StandardConfig.Pump}|1"));
+        game.Run(0.1);
+        Assert.Equal(2, Popups().Count);
+        game.Run(0.25);
+        Assert.Equal(["Bea"], Popups());
+        game.Run(2.8);
+        Assert.Equal(["Bea"], Popups());
+        game.Run(0.3);
+        Assert.Empty(Popups());
+    }
+
     [Theory]
     [InlineData(0, 90_000, 500)]
     [InlineData(1, 100_000, 400)]

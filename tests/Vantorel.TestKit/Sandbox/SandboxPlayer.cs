@@ -185,6 +185,19 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
         return 0;
     });
 
+    /// <summary>
+    /// Makes their alliance wait that long before its next mission, and twice as long before the next of a kind if one is
+    /// given, as after a launch. Do it before their login.
+    /// </summary>
+    public void RestAlliance(int seconds, int? missionKind = null) => Use((game, player) =>
+    {
+        var alliance = game.World.AllianceOf(player)!;
+        alliance.CooldownEnd = game.Now + seconds;
+        if (missionKind is { } kind)
+            alliance.Waitings.Add(new Waiting(WaitingKind.AllianceMission, kind, game.Now + 2 * seconds));
+        return 0;
+    });
+
     /// <summary>Logs them in on a connection of their own, with nothing yet received.</summary>
     public WirePlayer Connect() => server.Connect().LogIn(this);
 
