@@ -14,8 +14,8 @@ public class BuildingJourneys
     {
         using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
         int credits = Data.credits, boosters = Data.boosters;
-        OpenCatalogue(game);
-        Assert.Equal(Text("Longtap.Building"), PlaceBuilding(game, Kinds.FireStation, "credits"));
+        game.OpenCatalogue();
+        Assert.Equal(Text("Longtap.Building"), game.PlaceBuilding(Kinds.FireStation, "credits"));
         int first = NewBuilding(game);
         Assert.Equal(credits - 5000, Data.credits);
         Assert.Contains(Global.format("NewStaffs", "").Trim(), Assert.Single(game.DismissDialogs()));
@@ -32,8 +32,8 @@ public class BuildingJourneys
         game.AssertAgreesWithSandbox();
         Assert.Equal(credits, Data.credits);
 
-        OpenCatalogue(game);
-        PlaceBuilding(game, Kinds.FireStation, "boosters");
+        game.OpenCatalogue();
+        game.PlaceBuilding(Kinds.FireStation, "boosters");
         int second = NewBuilding(game);
         Assert.Equal(boosters - 40, Data.boosters);
         game.DismissDialogs();
@@ -276,7 +276,7 @@ public class BuildingJourneys
         switch (where)
         {
             case "catalogue":
-                OpenCatalogue(game);
+                game.OpenCatalogue();
                 break;
             case "upgrade":
                 game.OpenBuilding(station);
@@ -333,7 +333,7 @@ public class BuildingJourneys
             me.Level = 3;
             me.AddStation(Kinds.Engine);
         });
-        OpenCatalogue(game);
+        game.OpenCatalogue();
         (int kind, int level)[] locked = [(Kinds.FireHeadquarters, 4), (Kinds.PoliceStation, 15), (Kinds.Hospital, 25)];
         foreach (var (kind, level) in locked)
         {
@@ -368,25 +368,6 @@ public class BuildingJourneys
     {
         game.Tap(button);
         return game.Accept();
-    }
-
-    private static void OpenCatalogue(GameHost game)
-    {
-        game.Tap("btn_buildings");
-        if (game.Find("uiBuildings/tab_4").IsEnabled)
-            game.Tap("uiBuildings/tab_4");
-    }
-
-    /// <summary>Buys a kind in the open catalogue and holds the mouse on the map; returns the placement hint.</summary>
-    private static string PlaceBuilding(GameHost game, int kind, string currency)
-    {
-        game.Tap($"uiBuildings/building_{kind}/{currency}");
-        game.Accept();
-        string hint = game.DialogText ?? "";
-        game.Accept();
-        var middle = game.Find("ui_main").ScreenRect;
-        game.LongPress(new System.Numerics.Vector2(middle.MidX - 100, middle.MidY + 60));
-        return hint;
     }
 
     private static int ShownPrice(GameHost game, string button) =>

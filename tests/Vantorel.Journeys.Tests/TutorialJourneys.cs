@@ -111,7 +111,7 @@ public class TutorialJourneys
         Assert.Equal($"building_{station}", Assert.Single(buyable).Parent?.Parent?.Name);
 
         int credits = Data.credits, price = Config.instance.cbuilding[station].credits;
-        game.PlaceBuilding(station, "credits");
+        Assert.Equal(Text("Longtap.Building"), game.PlaceBuilding(station, "credits"));
         Assert.Equal(credits - price, Data.credits);
         Assert.Equal(tutorial_enum.building_chk, Data.tutorial);
         Assert.Single(game.Me.Buildings);
