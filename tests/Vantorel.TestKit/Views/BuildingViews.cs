@@ -69,6 +69,10 @@ public sealed class BuildingViews : IViewSet
             game.DismissDialogs();
             game.OpenBuilding(Headquarters(game), tab: 4);
         }),
+        Staged(
+            "building-workshop-own",
+            game => game.OpenBuilding(game.Me.Building(Kinds.FireWorkshop)),
+            me => me.AddBuilding(Kinds.FireWorkshop, level: 2)),
         Staged("buy-vehicles", OpenShop),
         Staged("buy-vehicle-details", game =>
         {
