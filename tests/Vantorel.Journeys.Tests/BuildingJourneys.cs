@@ -232,6 +232,42 @@ public class BuildingJourneys
         game.AssertAgreesWithSandbox();
     }
 
+    [Fact]
+    public void The_hospital_is_not_razed_while_a_casualty_is_on_its_way()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Rescue);
+            me.AddBuilding(Kinds.Hospital, east: 1500);
+        });
+        int rescue = game.Me.Vehicle(Kinds.Rescue), hospital = game.Me.Building(Kinds.Hospital);
+        int mission = game.Me.AddMission(Kinds.Collapse);
+        game.Step();
+        game.Board(rescue);
+        Data.ovi(rescue, mission, -1);
+        // With one hospital, the casualty is driven there at once.
+        game.FastForwardUntil(() => Data.vehicles[rescue] is { chEnabled: true, status: Global.VSTATUS_CH_TRANSPORT }, seconds: 200);
+        game.DismissDialogs();
+        game.TakeRequests();
+
+        game.OpenBuilding(hospital);
+        game.Tap("uiBuilding/raze");
+        Assert.Equal(Text("Forbidden.Raze"), game.DialogText);
+        Assert.Equal([Text("Msg.Ok")], game.DialogButtons);
+        game.Accept();
+        Assert.Empty(game.TakeRequests());
+        Assert.True(game.IsShown("uiBuilding"));
+
+        // Once the casualty is handed over, the hospital goes.
+        game.FastForwardUntil(() => Data.vehicles[rescue].status == Global.VSTATUS_IN_BASE, seconds: 300);
+        game.DismissDialogs();
+        game.Tap("uiBuilding/raze");
+        Assert.Equal(Global.format("Confirm.Raze", game.Me.NameOf(hospital)), game.Accept());
+        game.Step();
+        Assert.DoesNotContain(hospital, game.Me.Buildings);
+        game.AssertAgreesWithSandbox();
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
