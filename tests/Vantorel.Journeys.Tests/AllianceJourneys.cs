@@ -56,6 +56,7 @@ public class AllianceJourneys
         foreach (var (level, price, refusal) in new[]
         {
             ("", "", "Alliances.Form.Error.Fill"),
+            ("0", "100", "Alliances.Form.Error.LevelLow"),
             ("7", "100", "Alliances.Form.Error.LevelHigh"),
             ("6", "99", "Alliances.Form.Error.Price"),
             ("6", "100001", "Alliances.Form.Error.Price"),
@@ -75,6 +76,33 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void A_chief_edits_the_terms_and_only_a_change_is_sent()
+    {
+        using var game = GameHost.InSandbox(me => me.Found("Owls"));
+        int owls = game.Me.AllianceId;
+        // The player's alliance stands on the map.
+        game.TapMarker($"a{owls}");
+        game.FastForwardUntil(() => Data.alliance?.id == owls, seconds: 5);
+
+        game.Tap("edit");
+        game.Tap("edit");
+        Assert.DoesNotContain(game.TakeRequests(), line => Code(line) == "sai");
+
+        game.Tap("edit");
+        game.Tap("change_type");
+        Assert.Equal(Tr("Alliance.Ask.ChangeType"), game.Decline());
+        game.Type("level_field", "0");
+        game.Type("price_field", "50");
+        game.Type("uiAlliance/infos/description", "<b>Nuit</b>|\nJour");
+        game.Tap("edit");
+
+        Assert.Equal([$"sai|{owls}|<b>Nuit</b>\aJour|f|1|100"], game.TakeRequests().Where(line => Code(line) == "sai"));
+        Assert.Contains("<b>Nuit</b>\nJour", game.Texts(game.Find("uiAlliance/infos")));
+        Assert.Equal(Tr("Alliance.Type.Private"), game.TextOf("uiAlliance/infos/type"));
+        Assert.Equal(("1", "100"), (game.TextOf("uiAlliance/infos/admission_level"), game.TextOf("uiAlliance/infos/admission_price")));
+    }
+
+    [Fact]
     public void A_player_joins_an_open_alliance_from_the_list_and_pays_its_price()
     {
         using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Found("Owls"));
@@ -86,6 +114,7 @@ public class AllianceJourneys
 
         Assert.Contains($"ja|{owls}", game.TakeRequests());
         Assert.Equal(Tr("Alliance.Button.Leave"), game.TextOf("uiAlliance/infos/membership"));
+        Assert.Equal(["affichage detail alliance nom=Owls"], game.Recorded.Events.Where(e => e.Contains("detail alliance")));
         Assert.Equal(50_000 - 100, Data.credits);
         game.AssertAgreesWithSandbox();
     }
@@ -183,6 +212,30 @@ public class AllianceJourneys
         Assert.Equal(Tr("Alliance.Button.Join"), game.TextOf("uiAlliance/infos/membership"));
         Assert.Contains($"uamgp||{owls}|{bobId}|chief|15", bob.TakePushes("uamgp"));
         Assert.Equal(0, game.Me.AllianceId);
+    }
+
+    [Fact]
+    public void An_assistant_takes_over_from_a_chief_who_has_been_away_for_a_month()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            var bob = me.Sandbox.AddPlayer("Bob");
+            me.Join(bob.Found("Owls"), assistant: 0);
+            bob.LastSeen(daysAgo: 40);
+        });
+        var bob = game.Sandbox.Player("Bob");
+        int owls = game.Me.AllianceId, boosters = Data.boosters, price = Config.instance.alliance_transfer_boosters;
+        OpenOwn(game, MembersTab);
+        Assert.False(game.IsShown("change_grade", game.Find($"member_{bob.Id}")));
+
+        game.Tap(game.Find($"member_{bob.Id}"), "transfer");
+        Assert.Equal(Global.format("Alliance.Transfer.Ask", price), game.Accept());
+        game.FastForwardUntil(() => Data.alliance?.findMember(bob.Id)?.grade == Member.GRADE_MEMBER, seconds: 5);
+
+        Assert.Contains($"rta|{owls}", game.TakeRequests());
+        Assert.Equal(boosters - price, Data.boosters);
+        Assert.Equal(Tr("Alliance.Grade.Member"), game.TextOf($"member_{bob.Id}/change_grade"));
+        Assert.False(game.IsShown("transfer", game.Find($"member_{bob.Id}")));
     }
 
     [Fact]
@@ -293,6 +346,11 @@ public class AllianceJourneys
         int owls = game.Me.AllianceId;
         OpenOwn(game, MissionsTab);
 
+        // The police filter leaves the fire missions out, under a title that stays; a second tap brings them back.
+        game.Tap("filter_4");
+        Assert.False(game.IsShown($"offer_{Kinds.FactoryFire}"));
+        Assert.True(game.IsShown("filter_4"));
+        game.Tap("filter_4");
         var offer = game.Find($"offer_{Kinds.FactoryFire}");
         game.Tap(offer, "launch");
         game.FastForwardUntil(() => Data.missions.Values.Any(mission => mission.alliance), seconds: 5);

@@ -94,6 +94,21 @@ public class ChatJourneys
     }
 
     [Fact]
+    public void A_player_excluded_while_on_the_alliance_channel_is_moved_to_the_help_channel()
+    {
+        using var game = InAllianceWithBob();
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        OpenChat(game);
+        game.Sandbox.TakeChatLines();
+
+        bob.Send("ea", bob.Player.AllianceId, game.Me.Id, "Bye");
+        game.FastForwardUntil(() => GameData.instance.myAllianceId == 0, seconds: 5);
+        game.Run(0.2);
+        Assert.Equal(["switch|2"], game.Sandbox.TakeChatLines());
+        Assert.Equal(Global.getString("Chat.Title1"), game.TextOf("uiChat/header/title"));
+    }
+
+    [Fact]
     public void A_reported_line_is_named_to_the_server_which_answers_in_a_line_of_its_own()
     {
         using var game = InAllianceWithBob();

@@ -128,7 +128,7 @@ public class LongListJourneys
         Assert.InRange(arrangements.Order().ElementAt(arrangements.Count / 2), 0, 60);
     }
 
-    /// <summary>Scrolls the list down to its end and back up, and reads it whole. A place must always show the same row.</summary>
+    /// <summary>Scrolls the list to its end and back up, and reads it whole. A place must always show the same row.</summary>
     private static List<(string Name, string Family)> ReadWhileScrolling(GameHost game, ScrollView list)
     {
         SortedDictionary<float, (string Name, string Family)> places = [];

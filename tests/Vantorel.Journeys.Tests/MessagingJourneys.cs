@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantorel.Client.Model;
 using Vantorel.TestKit;
 
@@ -59,13 +60,18 @@ public class MessagingJourneys
         game.FastForwardUntil(() => !Data.missions.ContainsKey(mission), seconds: 300);
         game.TakeRequests();
 
+        // Thirteen hours east of Greenwich, a mission that ends after noon ends on the next day.
+        var zone = TimeSpan.FromHours(13);
+        game.Machine.WallClock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", zone, "east", "east"));
         game.Tap("uiMissions/close");
         game.Tap("btn_history");
         game.Step();
         Assert.Equal(["gah"], game.TakeRequests());
         var row = game.RowOf(Config.instance.cmission[Kinds.BinFire].label);
-        var ended = DateTimeOffset.FromUnixTimeSeconds(Data.history[0].time).ToLocalTime();
-        Assert.Equal(ended.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture), game.TextOf("date", row));
+        var ended = DateTimeOffset.FromUnixTimeSeconds(Data.history[0].time).ToOffset(zone);
+        Assert.Equal(
+            (ended.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture), ended.ToString("HH:mm", CultureInfo.InvariantCulture)),
+            (game.TextOf("date", row), game.TextOf("time", row)));
         Assert.Equal("300", game.TextOf("earnings", row));
         Assert.Equal("", game.TextOf("transport", row));
     }

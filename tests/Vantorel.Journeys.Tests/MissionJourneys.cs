@@ -169,6 +169,25 @@ public class MissionJourneys
     }
 
     [Fact]
+    public void An_evolution_notice_over_its_own_mission_leaves_the_screen_and_its_selection_alone()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine, Kinds.Engine));
+        int first = game.Me.Vehicle(Kinds.Engine), second = game.Me.Vehicle(Kinds.Engine, 1);
+        int mission = game.Me.AddMission(Kinds.CarFire, evolves: true);
+        OpenMission(game, mission);
+        Select(game, first);
+        game.Tap("uiMission/engage");
+        Select(game, second);
+
+        game.FastForwardUntil(() => game.IsShown("popupEvolution"), seconds: 120);
+        game.Tap("popupEvolution/show");
+        Assert.False(game.IsShown("popupEvolution"));
+        Assert.Equal(Global.getString("Mission.Selection.One"), game.TextOf("uiMission/selection"));
+        game.Tap("uiMission/engage");
+        Assert.Equal(Global.VSTATUS_GO_MISSION, Data.vehicles[second].status);
+    }
+
+    [Fact]
     public void A_broken_down_vehicle_is_announced_and_recovered_by_a_utility_truck()
     {
         using var game = GameHost.InSandbox(me =>
@@ -338,6 +357,50 @@ public class MissionJourneys
     }
 
     [Fact]
+    public void A_carrier_is_refused_when_its_station_cannot_crew_the_load()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            int station = me.AddBuilding(Kinds.FireStation, staff: 2);
+            me.AddVehicle(Kinds.PodCarrier, station);
+            me.AddVehicle(Kinds.HazmatPod, station);
+        });
+        int carrier = game.Me.Vehicle(Kinds.PodCarrier), pod = game.Me.Vehicle(Kinds.HazmatPod);
+        OpenMission(game, game.Me.AddMission(Kinds.PileUp));
+        Select(game, pod);
+        game.Tap("uiMission/engage");
+        game.Tap($"uiSelectCarry/vehicle_{carrier}/select");
+
+        Assert.Equal(Global.getString("NotEnough.Person"), game.Accept());
+        Assert.Empty(game.TakeRequests());
+        Assert.Equal([pod], Data.vehiclesWaitingForLoad);
+        Assert.True(game.IsShown("uiSelectCarry"));
+    }
+
+    [Fact]
+    public void The_pause_button_of_the_mission_list_pulses_while_new_missions_are_paused()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        game.Tap("btn_missions");
+        var pause = game.Find("uiMissions/pause");
+
+        game.Tap(pause);
+        Assert.Equal(["smp"], game.TakeRequests());
+        game.Accept();
+        game.Run(0.1);
+        Assert.True(Data.pause_mission);
+        Assert.NotEqual(1, pause.Scale);
+        Assert.Equal(Global.getString("Missions.Paused"), game.TextOf("uiMissions/pause_state"));
+
+        game.Tap(pause);
+        game.Run(0.1);
+        Assert.False(Data.pause_mission);
+        Assert.Equal(1, pause.Scale);
+        game.FastForward(2);
+        Assert.False(game.Me.IsPaused);
+    }
+
+    [Fact]
     public void The_carrier_picker_gives_way_to_another_screen_and_forgets_the_queue()
     {
         using var game = GameHost.InSandbox(me =>
@@ -358,6 +421,149 @@ public class MissionJourneys
         Assert.Empty(game.TakeRequests());
     }
 
+    [Fact]
+    public void Vehicles_of_an_unknown_type_or_status_are_shown_as_far_as_they_can_be()
+    {
+        using var game = GameHost.InGame(peer =>
+        {
+            peer.Account.Buildings.Add(new(1));
+            peer.Account.Missions.Add(new(1));
+            peer.Account.Vehicles.AddRange(
+                new(7, 1, Name: "Known"),
+                new(8, 1, Type: 9999, Name: "Unknown type"),
+                new(9, 1, Status: 99, Name: "Unknown status"),
+                new(10, 1, Type: 9999, Status: 99, Name: "Unknown both"),
+                new(11, 1, Status: Global.VSTATUS_GO_MISSION, Mission: 1, Name: "Known on the road", Carried: 8));
+        });
+        game.Tap("btn_missions");
+        game.Tap("mission_1");
+        Assert.Equal(
+            ["Known on the road + Unknown type", "Known"],
+            game.Texts(game.Find("uiMission/list")).Where(text => text.StartsWith('K')));
+
+        foreach (int vehicle in (int[])[8, 9, 10, 11])
+        {
+            Client.Ui.Missions.UiVehicle.open(vehicle);
+            game.Step();
+            Assert.True(game.IsShown("uiVehicle"));
+            game.Tap("uiVehicle/tab_1");
+            game.Tap("uiVehicle/close");
+        }
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    [Fact]
+    public void Reinforcements_are_called_from_the_mission_screen_and_an_ally_answers()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine);
+            var ally = me.Sandbox.AddPlayer("Bob");
+            ally.AddStation(Kinds.Ladder);
+            me.Join(ally.Found("Owls"));
+        });
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int mission = game.Me.AddMission(Kinds.ChimneyFire);
+        OpenMission(game, mission);
+        Assert.False(game.IsShown("uiMission/reinforcements"));
+        Select(game, game.Me.Vehicle(Kinds.Engine));
+        game.Tap("uiMission/engage");
+        game.FastForwardUntil(() => game.IsShown("uiMission/reinforcements"), seconds: 60);
+        game.TakeRequests();
+
+        int credits = Data.credits;
+        game.Tap("uiMission/reinforcements");
+        Assert.Contains(Utils.toWire(Config.instance.alliance_reinforcement), game.Accept());
+        Assert.Equal([$"ra|{mission}"], game.TakeRequests());
+        Assert.Equal(credits - Config.instance.alliance_reinforcement, Data.credits);
+        Assert.False(game.IsShown("uiMission/reinforcements"));
+        Assert.True(game.IsShown("uiMission/skip"));
+
+        bob.Dispatch(bob.Player.Vehicle(Kinds.Ladder), mission);
+        game.FastForwardUntil(() => !Data.missions.ContainsKey(mission), seconds: 400);
+        game.FastForwardUntil(() => Data.vehicles[game.Me.Vehicle(Kinds.Engine)].status == Global.VSTATUS_IN_BASE, seconds: 120);
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void Coming_back_from_a_vehicle_keeps_the_selection_and_the_scroll_but_a_new_opening_does_not()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            for (int station = 0; station < 4; station++)
+                me.AddStation(Kinds.Engine, Kinds.Ladder, Kinds.Rescue, Kinds.Utility);
+        });
+        int mission = game.Me.AddMission(Kinds.ChimneyFire), picked = game.Me.Vehicle(Kinds.Engine, 1);
+        OpenMission(game, mission);
+        Select(game, picked);
+        var list = game.Find<ScrollView>("uiMission/list");
+        game.Wheel(new(list.ScreenRect.MidX, list.ScreenRect.MidY), -2);
+        game.Step();
+        float offset = list.Offset;
+        Assert.True(offset > 0);
+
+        var shown = game.VisibleTexts(list);
+        var other = game.Me.Vehicles.First(vehicle => vehicle != picked && shown.Contains(game.Me.NameOf(vehicle)));
+        game.Tap(Row(game, other), "name");
+        Assert.True(game.IsShown("uiVehicle"));
+        game.Tap("uiVehicle/close");
+        Assert.True(game.IsShown("uiMission"));
+        Assert.Equal(offset, list.Offset);
+        Assert.Equal(Global.getString("Mission.Selection.One"), game.TextOf("uiMission/selection"));
+
+        game.Tap("uiMission/close");
+        game.Tap("uiMissions/close");
+        OpenMission(game, mission);
+        Assert.Equal(0, list.Offset);
+        Assert.Equal(Global.getString("Mission.Selection.None"), game.TextOf("uiMission/selection"));
+    }
+
+    [Fact]
+    public void A_hospital_picker_closed_without_a_choice_comes_back_when_the_vehicle_is_clicked()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Rescue);
+            me.AddBuilding(Kinds.Hospital, east: 1500);
+            me.AddBuilding(Kinds.Hospital, east: -2500, north: 1500);
+        });
+        int rescue = game.Me.Vehicle(Kinds.Rescue);
+        Dispatch(game, rescue, game.Me.AddMission(Kinds.Collapse));
+        game.FastForwardUntil(() => game.IsShown("uiSelectCH"), seconds: 200);
+
+        game.Tap("uiSelectCH/close");
+        game.FastForward(10);
+        Assert.False(game.IsShown("uiSelectCH"));
+        Assert.Equal(Global.VSTATUS_CH_WAITING, Data.vehicles[rescue].status);
+
+        game.TapMarker($"v{rescue}");
+        Assert.True(game.IsShown("uiSelectCH"));
+        Assert.False(game.IsShown("uiVehicle"));
+        Assert.Equal(2, game.ShownRows("uiSelectCH").Count());
+    }
+
+    [Fact]
+    public void The_map_bubble_follows_the_work_and_goes_with_the_mission()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        int mission = game.Me.AddMission(Kinds.BinFire);
+        Dispatch(game, game.Me.Vehicle(Kinds.Engine), mission);
+        game.FastForwardUntil(() => Data.missions[mission].status == Mission.STATUS_WORKING, seconds: 60);
+        game.TapMarker($"m{mission}");
+        Assert.Equal(Global.getString("Status.4"), game.TextOf("popupMission/status"));
+        Assert.Equal(Utils.toWire(Data.missions[mission].bskip), game.TextOf("popupMission/skip/price"));
+        game.FastForward(20);
+        Assert.Equal(Utils.toWire(Data.missions[mission].bskip), game.TextOf("popupMission/skip/price"));
+
+        game.Tap("popupMission/open");
+        Assert.True(game.IsShown("uiMission"));
+        Assert.False(game.IsShown("popupMission"));
+        game.Tap("uiMission/close");
+        game.TapMarker($"m{mission}");
+        game.FastForwardUntil(() => !Data.missions.ContainsKey(mission), seconds: 90);
+        Assert.False(game.IsShown("popupMission"));
+    }
+
     private static void OpenMission(GameHost game, int mission)
     {
         game.Step();
@@ -376,5 +582,6 @@ public class MissionJourneys
         Select(game, vehicle);
         game.Tap("uiMission/engage");
         game.Tap("uiMission/close");
+        game.Tap("uiMissions/close");
     }
 }

@@ -30,9 +30,19 @@ public sealed class MissionViews : IViewSet
             var list = game.Find<ScrollView>("uiMission/list");
             game.Wheel(new(list.ScreenRect.MidX, list.ScreenRect.MidY), -12);
         }, Fleet),
+        Staged("mission-detail-loaded", game =>
+        {
+            int utility = game.Me.Vehicle(Kinds.Utility), trailer = game.Me.Vehicle(Kinds.PumpTrailer);
+            int mission = game.Me.AddMission(Kinds.FloodedStreet);
+            game.Board(trailer);
+            game.Board(utility);
+            Data.ovi(utility, mission, trailer);
+            OpenMission(game, mission);
+        }, me => me.AddVehicle(Kinds.PumpTrailer, me.Building(Kinds.FireStation))),
         Staged("missions-list", game =>
         {
             Busy(game);
+            game.FastForward(30);
             game.Me.AddMission(Kinds.CarFire);
             game.Me.AddMission(Kinds.Fireworks);
             game.Step();
@@ -41,6 +51,21 @@ public sealed class MissionViews : IViewSet
             game.DismissDialogs();
         }),
         Staged("missions-empty", game => game.Tap("btn_missions")),
+        Staged("missions-alliance", game =>
+        {
+            game.Tap("btn_missions");
+            game.Tap("uiMissions/tab_1");
+        }, me =>
+        {
+            var ally = me.Sandbox.AddPlayer("Bob");
+            ally.AddStation(Kinds.Engine);
+            me.Join(ally.Found("Owls"));
+            foreach (int kind in (int[])[Kinds.ChimneyFire, Kinds.Collapse])
+            {
+                int call = ally.AddMission(kind, east: 300 * kind % 1000);
+                ally.Use((game, _) => (game.World.Missions[call].IsKnown, game.World.Missions[call].AllianceId) = (true, ally.AllianceId));
+            }
+        }),
         Staged("mission-popup", game =>
         {
             int mission = Busy(game);
