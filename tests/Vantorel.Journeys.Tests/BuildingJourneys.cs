@@ -14,8 +14,8 @@ public class BuildingJourneys
     {
         using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
         int credits = Data.credits, boosters = Data.boosters;
-        OpenCatalogue(game);
-        Assert.Equal(Text("Longtap.Building"), PlaceBuilding(game, Kinds.FireStation, "credits"));
+        game.OpenCatalogue();
+        Assert.Equal(Text("Longtap.Building"), game.PlaceBuilding(Kinds.FireStation, "credits"));
         int first = NewBuilding(game);
         Assert.Equal(credits - 5000, Data.credits);
         Assert.Contains(Global.format("NewStaffs", "").Trim(), Assert.Single(game.DismissDialogs()));
@@ -32,8 +32,8 @@ public class BuildingJourneys
         game.AssertAgreesWithSandbox();
         Assert.Equal(credits, Data.credits);
 
-        OpenCatalogue(game);
-        PlaceBuilding(game, Kinds.FireStation, "boosters");
+        game.OpenCatalogue();
+        game.PlaceBuilding(Kinds.FireStation, "boosters");
         int second = NewBuilding(game);
         Assert.Equal(boosters - 40, Data.boosters);
         game.DismissDialogs();
@@ -95,6 +95,15 @@ public class BuildingJourneys
         game.OpenBuilding(station, tab: 1);
 
         game.Tap("uiBuilding/buy");
+
+        // Its particulars show for as long as the button is held.
+        game.Press(game.Find($"uiBuy/vehicle_{Kinds.Rescue}/info"));
+        game.Run(0.5);
+        Assert.Contains(Config.instance.cvehicle[Kinds.Rescue].description, game.TextOf("vehicle_info"));
+        game.Release();
+        game.Run(0.5);
+        Assert.False(game.IsShown("vehicle_info"));
+
         Assert.Equal(Purchase("Credits", 2000, "Purchase.Vehicle"), Pay(game, $"uiBuy/vehicle_{Kinds.Rescue}/credits"));
         Assert.Equal(credits - 2000, Data.credits);
         game.Step();
@@ -223,47 +232,133 @@ public class BuildingJourneys
         game.AssertAgreesWithSandbox();
     }
 
+    [Fact]
+    public void The_hospital_is_not_razed_while_a_casualty_is_on_its_way()
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Rescue);
+            me.AddBuilding(Kinds.Hospital, east: 1500);
+        });
+        int rescue = game.Me.Vehicle(Kinds.Rescue), hospital = game.Me.Building(Kinds.Hospital);
+        int mission = game.Me.AddMission(Kinds.Collapse);
+        game.Step();
+        game.Board(rescue);
+        Data.ovi(rescue, mission, -1);
+        // With one hospital, the casualty is driven there at once.
+        game.FastForwardUntil(() => Data.vehicles[rescue] is { chEnabled: true, status: Global.VSTATUS_CH_TRANSPORT }, seconds: 200);
+        game.DismissDialogs();
+        game.TakeRequests();
+
+        game.OpenBuilding(hospital);
+        game.Tap("uiBuilding/raze");
+        Assert.Equal(Text("Forbidden.Raze"), game.DialogText);
+        Assert.Equal([Text("Msg.Ok")], game.DialogButtons);
+        game.Accept();
+        Assert.Empty(game.TakeRequests());
+        Assert.True(game.IsShown("uiBuilding"));
+
+        // Once the casualty is handed over, the hospital goes.
+        game.FastForwardUntil(() => Data.vehicles[rescue].status == Global.VSTATUS_IN_BASE, seconds: 300);
+        game.DismissDialogs();
+        game.Tap("uiBuilding/raze");
+        Assert.Equal(Global.format("Confirm.Raze", game.Me.NameOf(hospital)), game.Accept());
+        game.Step();
+        Assert.DoesNotContain(hospital, game.Me.Buildings);
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_civil_protection_tab_leads_straight_to_a_single_post(int posts, bool opensIt)
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.AddStation(Kinds.Engine);
+            for (int post = 0; post < posts; post++)
+                me.AddBuilding(Kinds.CivilPost);
+        });
+        game.Tap("btn_buildings");
+        game.Tap("uiBuildings/tab_3");
+        Assert.Equal(opensIt, game.IsShown("uiBuilding"));
+        Assert.Equal(!opensIt, game.IsShown("uiBuildings"));
+        if (opensIt)
+            Assert.StartsWith(game.Me.NameOf(game.Me.Building(Kinds.CivilPost)), game.TextOf("uiBuilding/title"));
+    }
+
     [Theory]
     [InlineData("catalogue", "credits")]
     [InlineData("upgrade", "credits")]
     [InlineData("vehicle", "boosters")]
     [InlineData("recruit", "credits")]
+    [InlineData("rooms", "credits")]
     [InlineData("extension", "boosters")]
     [InlineData("garage", "credits")]
-    [InlineData("site", "boosters")]
-    public void A_purchase_beyond_the_purse_is_refused_and_sends_nothing(string what, string currency)
+    [InlineData("list", "boosters")]
+    [InlineData("popup", "boosters")]
+    public void A_purchase_beyond_the_purse_is_refused_and_sends_nothing(string where, string currency)
     {
         using var game = GameHost.InSandbox(me =>
         {
             (me.Credits, me.Boosters) = (300, 1);
             me.AddStation(Kinds.Engine, Kinds.Rescue, Kinds.Utility);
+            me.AddStaff(me.Building(Kinds.FireStation), 1);
             me.AddBuilding(Kinds.FireHeadquarters);
             me.AddSite(Kinds.FireWorkshop);
         });
         int station = game.Me.Building(Kinds.FireStation), headquarters = game.Me.Building(Kinds.FireHeadquarters);
-        string button = what switch
+        int site = game.Me.Building(Kinds.FireWorkshop);
+        switch (where)
         {
-            "catalogue" => Open(() => OpenCatalogue(game), $"uiBuildings/building_{Kinds.FireStation}"),
-            "upgrade" => Open(() => game.OpenBuilding(station), "uiBuilding/upgrade"),
-            "vehicle" => Open(() => { game.OpenBuilding(headquarters, tab: 1); game.Tap("uiBuilding/buy"); }, $"uiBuy/vehicle_{Kinds.Engine}"),
-            "recruit" => Open(() => { game.OpenBuilding(station, tab: 2); game.Tap("uiBuilding/recruit"); }, "uiRecruit/offer_1"),
-            "extension" => Open(() => game.OpenBuilding(headquarters, tab: 3), $"uiBuilding/extension_{Kinds.FireMaintenance}"),
-            "garage" => Open(() => game.OpenBuilding(station, tab: 1), "uiBuilding/enlarge_garage"),
-            _ => Open(() => game.Tap("btn_buildings"), $"uiBuildings/building_{game.Me.Building(Kinds.FireWorkshop)}/skip"),
-        };
+            case "catalogue":
+                game.OpenCatalogue();
+                break;
+            case "upgrade":
+                game.OpenBuilding(station);
+                break;
+            case "vehicle":
+                game.OpenBuilding(headquarters, tab: 1);
+                game.Tap("uiBuilding/buy");
+                break;
+            case "recruit":
+                game.OpenBuilding(station, tab: 2);
+                game.Tap("uiBuilding/recruit");
+                break;
+            case "rooms":
+                game.OpenBuilding(station, tab: 2);
+                break;
+            case "extension":
+                game.OpenBuilding(headquarters, tab: 3);
+                break;
+            case "garage":
+                game.OpenBuilding(station, tab: 1);
+                break;
+            case "list":
+                game.Tap("btn_buildings");
+                break;
+            default:
+                game.TapMarker($"b{site}");
+                break;
+        }
         game.TakeRequests();
 
-        game.Tap(what == "site" ? button : $"{button}/{currency}");
+        game.Tap(where switch
+        {
+            "catalogue" => $"uiBuildings/building_{Kinds.FireStation}/{currency}",
+            "upgrade" => $"uiBuilding/upgrade/{currency}",
+            "vehicle" => $"uiBuy/vehicle_{Kinds.Engine}/{currency}",
+            "recruit" => $"uiRecruit/offer_1/{currency}",
+            "rooms" => $"uiBuilding/enlarge_room/{currency}",
+            "extension" => $"uiBuilding/extension_{Kinds.FireMaintenance}/{currency}",
+            "garage" => $"uiBuilding/enlarge_garage/{currency}",
+            "list" => $"uiBuildings/building_{site}/skip",
+            _ => "popupBuilding/skip",
+        });
         Assert.Equal(Text(currency == "credits" ? "NotEnough.Credits" : "NotEnough.Boosters"), game.Accept());
         Assert.Null(game.DialogText);
         Assert.Empty(game.TakeRequests());
         Assert.Equal((300, 1), (Data.credits, Data.boosters));
-
-        static string Open(Action open, string button)
-        {
-            open();
-            return button;
-        }
     }
 
     [Fact]
@@ -274,7 +369,7 @@ public class BuildingJourneys
             me.Level = 3;
             me.AddStation(Kinds.Engine);
         });
-        OpenCatalogue(game);
+        game.OpenCatalogue();
         (int kind, int level)[] locked = [(Kinds.FireHeadquarters, 4), (Kinds.PoliceStation, 15), (Kinds.Hospital, 25)];
         foreach (var (kind, level) in locked)
         {
@@ -309,25 +404,6 @@ public class BuildingJourneys
     {
         game.Tap(button);
         return game.Accept();
-    }
-
-    private static void OpenCatalogue(GameHost game)
-    {
-        game.Tap("btn_buildings");
-        if (game.Find("uiBuildings/tab_4").IsEnabled)
-            game.Tap("uiBuildings/tab_4");
-    }
-
-    /// <summary>Buys a kind in the open catalogue and holds the mouse on the map; returns the placement hint.</summary>
-    private static string PlaceBuilding(GameHost game, int kind, string currency)
-    {
-        game.Tap($"uiBuildings/building_{kind}/{currency}");
-        game.Accept();
-        string hint = game.DialogText ?? "";
-        game.Accept();
-        var middle = game.Find("ui_main").ScreenRect;
-        game.LongPress(new System.Numerics.Vector2(middle.MidX - 100, middle.MidY + 60));
-        return hint;
     }
 
     private static int ShownPrice(GameHost game, string button) =>

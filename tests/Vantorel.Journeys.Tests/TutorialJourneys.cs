@@ -10,12 +10,13 @@ public class TutorialJourneys
 {
     private static GameData Data => GameData.instance;
 
+    /// <summary>The police play it in French in the smallest window, where the hints have the least room.</summary>
     [Theory]
     [InlineData(true, Kinds.FireStation)]
     [InlineData(false, Kinds.PoliceStation)]
     public void A_guest_is_led_from_the_title_to_the_end_of_their_first_mission(bool fire, int station)
     {
-        var game = GameHost.AtSandboxTitle();
+        var game = GameHost.AtSandboxTitle(fire ? null : GameSetup.SmallFrench);
         try
         {
             game.Tap("btn_guest");
@@ -111,7 +112,7 @@ public class TutorialJourneys
         Assert.Equal($"building_{station}", Assert.Single(buyable).Parent?.Parent?.Name);
 
         int credits = Data.credits, price = Config.instance.cbuilding[station].credits;
-        game.PlaceBuilding(station, "credits");
+        Assert.Equal(Text("Longtap.Building"), game.PlaceBuilding(station, "credits"));
         Assert.Equal(credits - price, Data.credits);
         Assert.Equal(tutorial_enum.building_chk, Data.tutorial);
         Assert.Single(game.Me.Buildings);

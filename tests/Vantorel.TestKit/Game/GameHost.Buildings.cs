@@ -15,14 +15,26 @@ public sealed partial class GameHost
             Tap($"uiBuilding/tab_{tab}");
     }
 
-    /// <summary>From the catalogue, buys a kind for "credits" or "boosters" and places it left of the map's middle.</summary>
-    public void PlaceBuilding(int kind, string currency)
+    /// <summary>Opens the building list on its catalogue, which it remembers from one opening to the next.</summary>
+    public void OpenCatalogue()
+    {
+        Tap("btn_buildings");
+        if (Find("uiBuildings/tab_4").IsEnabled)
+            Tap("uiBuildings/tab_4");
+    }
+
+    /// <summary>
+    /// From the catalogue, buys a kind for "credits" or "boosters" and places it left of the map's middle.
+    /// Returns the hint that tells where to build.
+    /// </summary>
+    public string PlaceBuilding(int kind, string currency)
     {
         Tap($"uiBuildings/building_{kind}/{currency}");
         Accept();
-        Accept();
+        var hint = Accept();
         var middle = Find("ui_main").ScreenRect;
         LongPress(new Vector2(middle.MidX - 100, middle.MidY + 60));
+        return hint;
     }
 
     /// <summary>Presses the first button of every open dialog, and returns what they read.</summary>

@@ -23,7 +23,7 @@ public sealed class BuildingViews : IViewSet
             foreach (int kind in (int[])[Kinds.PoliceStation, Kinds.Hospital, Kinds.CivilPost])
                 me.AddBuilding(kind);
         }),
-        Staged("buildings-catalogue", OpenCatalogue),
+        Staged("buildings-catalogue", game => game.OpenCatalogue()),
         Staged("buildings-construction-popup", game =>
         {
             Build(game);
@@ -69,6 +69,10 @@ public sealed class BuildingViews : IViewSet
             game.DismissDialogs();
             game.OpenBuilding(Headquarters(game), tab: 4);
         }),
+        Staged(
+            "building-workshop-own",
+            game => game.OpenBuilding(game.Me.Building(Kinds.FireWorkshop)),
+            me => me.AddBuilding(Kinds.FireWorkshop, level: 2)),
         Staged("buy-vehicles", OpenShop),
         Staged("buy-vehicle-details", game =>
         {
@@ -107,12 +111,6 @@ public sealed class BuildingViews : IViewSet
         game.Accept();
     }
 
-    private static void OpenCatalogue(GameHost game)
-    {
-        game.Tap("btn_buildings");
-        game.Tap("uiBuildings/tab_4");
-    }
-
     private static void OpenShop(GameHost game)
     {
         game.OpenBuilding(Station(game), tab: 1);
@@ -127,7 +125,7 @@ public sealed class BuildingViews : IViewSet
 
     private static void Build(GameHost game)
     {
-        OpenCatalogue(game);
+        game.OpenCatalogue();
         game.PlaceBuilding(Kinds.FireStation, "credits");
         game.DismissDialogs();
         game.FastForward(45);
