@@ -29,5 +29,5 @@ static void Play(LaunchOptions options)
         Random = new Random(),
     };
     using EngineLoop engine = ClientApp.Start(host, peers.ClientOptions, services.ForClient);
-    FrameLoop.Run(engine, window, signals);
+    FrameLoop.Run(engine, window, () => signals.Received, controls: ControlLog.FromEnvironment(log));
 }

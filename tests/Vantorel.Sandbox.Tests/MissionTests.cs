@@ -1,4 +1,6 @@
+using System.Globalization;
 using Vantorel.Sandbox.Rules;
+using Vantorel.Sandbox.Town;
 using Vantorel.TestKit;
 
 namespace Vantorel.Sandbox.Tests;
@@ -167,13 +169,18 @@ public sealed class MissionTests : WireTest
         Ann.AddStation(Kinds.Engine);
         Server.BringsMissions = true;
         var rules = RuleBook.Default;
+        Point home = PlaceIn(Wire.Send("gab"), 2);
+        // A call is put on the street nearest to a spot in reach, and the nearest street may be an avenue two blocks away.
+        double reach = rules.Tuning.Missions.Farthest + (2.5 * TownPlan.BlockSize);
         HashSet<int> seen = [];
         for (int round = 0; round < 20; round++)
         {
             for (int call = 0; call < 6; call++)
                 Wire.Send("cm");
-            var calls = Wire.TakePushes("um").ConvertAll(line => (Kind: rules.Mission(Number(line, 7)), Degree: Number(line, 8)));
+            var pushes = Wire.TakePushes("um");
+            var calls = pushes.ConvertAll(line => (Kind: rules.Mission(Number(line, 7)), Degree: Number(line, 8)));
             Assert.Equal(4, calls.Count);
+            Assert.All(pushes, line => Assert.InRange(home.DistanceTo(PlaceIn(line, 4)), 0, reach));
             Assert.InRange(calls.Count(call => !call.Kind.IsCoveredBy([rules.Vehicle(Kinds.Engine)], call.Degree, false)), 0, 1);
             seen.UnionWith(calls.Select(call => call.Kind.Id));
             Ann.Missions.ForEach(mission => Wire.Send("pms", mission));
@@ -188,4 +195,7 @@ public sealed class MissionTests : WireTest
         Wire.Send("cm");
         Assert.Empty(Ann.Missions);
     }
+
+    private static Point PlaceIn(string? line, int field) => new(
+        double.Parse(Field(line, field), CultureInfo.InvariantCulture), double.Parse(Field(line, field + 1), CultureInfo.InvariantCulture));
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Vantorel.Desktop.Windowing;
 
 /// <summary>The game's one window, with the pointer, keyboard and clipboard that come with it.</summary>
-internal sealed unsafe class GameWindow : IDisplay, IClipboard, IDisposable
+internal sealed unsafe class GameWindow : IDisplay, IClipboard, IFrameWindow, IDisposable
 {
     public static readonly SKSizeI SmallestSize = new(720, 480);
 

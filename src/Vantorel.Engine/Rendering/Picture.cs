@@ -14,9 +14,17 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     private static readonly SKPaint Blit = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private static int _liveImages;
+
     private readonly Dictionary<(int Width, int Height, uint Tint, Material? Material), SKImage> _rasters = [];
     private long _rasterPixels;
     private SKImage? _bitmap;
+
+    /// <summary>
+    /// How many images all pictures hold, rasters and decoded files, until they are dropped or their picture disposed: what
+    /// a screen or a scene leaves behind shows here.
+    /// </summary>
+    public static int LiveImages => Volatile.Read(ref _liveImages);
 
     /// <summary>Tells pictures apart in tests and logs.</summary>
     public string Name { get; init; } = "";
@@ -47,6 +55,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
         }
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
+        Interlocked.Increment(ref _liveImages);
         return new(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Smooth))
         {
             _bitmap = image,
@@ -92,13 +101,18 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
         if (_rasters.Count >= MaxRasters || _rasterPixels > MaxRasterPixels)
             DropRasters();
         _rasterPixels += (long)pixelWidth * pixelHeight;
+        Interlocked.Increment(ref _liveImages);
         return _rasters[key] = Render(new(pixelWidth, pixelHeight), tint, material?.Filter);
     }
 
     public void Dispose()
     {
         DropRasters();
-        _bitmap?.Dispose();
+        if (_bitmap is null)
+            return;
+        _bitmap.Dispose();
+        _bitmap = null;
+        Interlocked.Decrement(ref _liveImages);
     }
 
     public override string ToString() => Name;
@@ -127,6 +141,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw) : 
     {
         foreach (var raster in _rasters.Values)
             raster.Dispose();
+        Interlocked.Add(ref _liveImages, -_rasters.Count);
         _rasters.Clear();
         _rasterPixels = 0;
     }

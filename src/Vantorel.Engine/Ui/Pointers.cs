@@ -3,6 +3,9 @@ namespace Vantorel.Engine.Ui;
 /// <summary>Leads the mouse and the fingers to the elements under them. Positions are screen pixels.</summary>
 public static class Pointers
 {
+    // Tried in turn, since a smaller control may lie over the middle of a large one.
+    private static readonly float[] AimingFractions = [0.5f, 0.25f, 0.75f, 0.03f, 0.97f];
+
     private static readonly Dictionary<int, Gesture?> Gestures = [];
     private static CursorShape _cursor;
 
@@ -33,6 +36,34 @@ public static class Pointers
         null or { BlocksPointer: true } => null,
         _ => ControlOf(element.Parent as Element),
     };
+
+    /// <summary>
+    /// A point where a press goes to the element, or to the control that it is part of; null when it is off the screen or
+    /// covered all over.
+    /// </summary>
+    public static Vector2? PointOn(Element element)
+    {
+        var control = ControlOf(element);
+        return PointWhere(element, hit => control is null ? hit.IsWithin(element) : ControlOf(hit) == control);
+    }
+
+    /// <summary>The first of a grid of points over the visible part of an element where the hit passes the test.</summary>
+    public static Vector2? PointWhere(Element element, Func<Element, bool> isGoodHit)
+    {
+        var area = element.VisibleRect;
+        if (area.Width <= 0 || area.Height <= 0)
+            return null;
+        foreach (var y in AimingFractions)
+        {
+            foreach (var x in AimingFractions)
+            {
+                var point = new Vector2(area.Left + area.Width * x, area.Top + area.Height * y);
+                if (ElementAt(point) is { } hit && isGoodHit(hit))
+                    return point;
+            }
+        }
+        return null;
+    }
 
     /// <summary>Whether something else lies over the middle of an element, or of its list while it is out of view.</summary>
     public static bool IsCovered(Element element)

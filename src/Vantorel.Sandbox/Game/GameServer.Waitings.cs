@@ -7,11 +7,20 @@ internal sealed partial class GameServer
     public List<Person> Hire(Player player, Building building, int count)
     {
         List<Person> hired = [];
-        for (int i = 0; i < count; i++) hired.Add(new Person(World.NextId(), building.Id, Rules.Gazetteer.DrawName(_random)));
+        for (int i = 0; i < count; i++) hired.Add(new Person(World.NextId(), building.Id, DrawNewName(hired)));
         foreach (var person in hired) player.Staff.Add(person.Id, person);
         building.Rooms = Math.Max(building.Rooms, player.StaffOf(building).Count);
         PushStaff(player, hired);
         return hired;
+    }
+
+    // A notice that names the same person twice reads as a fault, so one batch draws again, a few times, on a repeat.
+    private string DrawNewName(List<Person> batch)
+    {
+        string name = Rules.Gazetteer.DrawName(_random);
+        for (int tries = 0; tries < 8 && batch.Exists(person => person.Name == name); tries++)
+            name = Rules.Gazetteer.DrawName(_random);
+        return name;
     }
 
     private void PushStaff(Player player, List<Person> staff)

@@ -60,6 +60,7 @@ public class LoginTests
         first.WaitForScene(SceneNames.Game);
         Assert.Equal(SesameHash, first.Machine.Credentials.Read("password"));
         Assert.False(first.Machine.Settings.Has("password"));
+        Assert.DoesNotContain(first.Log.Lines, line => line.Contains(SesameHash, StringComparison.Ordinal));
         first.TakeRequests();
 
         using var second = first.Restart();
@@ -74,6 +75,22 @@ public class LoginTests
         second.WaitForScene(SceneNames.Game);
         Assert.Equal(2, second.Machine.Settings.GetInt("launch"));
         Assert.Equal("7", second.Recorded.UserId);
+    }
+
+    [Theory]
+    [InlineData(" Jean Paul ", "Jean Paul")]
+    [InlineData("Jean|Paul ", "JeanPaul")]
+    public void A_nickname_keeps_the_blanks_between_its_words_and_loses_the_separators(string typed, string sent)
+    {
+        using var game = GameHost.AtTitle();
+        game.Tap("btn_login");
+        game.Type("nickname", typed);
+        game.PressKey(Key.Tab);
+        Assert.Equal(sent, game.TextOf("nickname"));
+
+        game.Type(" sesame");
+        game.PressKey(Key.Enter);
+        Assert.Equal([$"{Auth}|{sent}|{SesameHash}"], game.TakeRequests());
     }
 
     [Fact]
@@ -118,6 +135,7 @@ public class LoginTests
     [InlineData("ban_error|3725", "Your account is suspended. Time left:\n1h 2min 5s", "ok")]
     [InlineData("ban_error|7200", "Your account is suspended. Time left:\n2h 0s", "ok")]
     [InlineData("ban_error|45", "Your account is suspended. Time left:\n45s", "ok")]
+    [InlineData("ban_error|0", "Your account is suspended. Time left:\n0s", "ok")]
     public void A_refused_login_says_why_and_leaves_the_form_as_it_was(string answer, string text, string button)
     {
         using var game = GameHost.AtTitle();

@@ -58,6 +58,31 @@ public class ServiceTests
             game.Machine.Settings.GetText("notifications").Split(',').Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_social_network_is_told_of_the_launch_once_it_starts_and_freezes_play_while_it_covers_it(
+        bool starts, int reports)
+    {
+        var network = new SocialNetwork { Starts = starts };
+        using var game = GameHost.Launch(new GameSetup { Services = new() { Social = network } });
+        var initialized = 0;
+        ManagerSocial.instance.initialized += () => initialized++;
+        game.Step();
+        Assert.Equal((1, reports), (network.Initializations, network.Activations));
+        Assert.Equal(starts, !game.Log.Lines.Contains("Info: #LOG: The social network failed to initialise"));
+
+        // Once started, it reports each launch at once and is not started again.
+        ManagerSocial.instance.init();
+        Assert.Equal((starts ? 1 : 2, 2 * reports, 2 * reports), (network.Initializations, network.Activations, initialized));
+        Assert.Equal(("", ""), (ManagerSocial.instance.socialId, ManagerSocial.instance.socialToken));
+
+        network.ShowGame(false);
+        Assert.Equal(0, Clock.Scale);
+        network.ShowGame(true);
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Fact]
     public void A_file_is_summed_in_lowercase_hexadecimal()
     {
@@ -66,5 +91,28 @@ public class ServiceTests
         Assert.Throws<InvalidOperationException>(() => MD5.GetMD5HashFromFile(path));
         File.WriteAllText(path, "abc");
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", MD5.GetMD5HashFromFile(path));
+    }
+
+    private sealed class SocialNetwork : ISocialNetwork
+    {
+        private Action<bool>? _onGameShown;
+
+        public bool Starts { get; init; }
+
+        public bool IsInitialized { get; private set; }
+
+        public int Initializations { get; private set; }
+
+        public int Activations { get; private set; }
+
+        public void Initialize(Action onDone, Action<bool> onGameShown)
+        {
+            (Initializations, IsInitialized, _onGameShown) = (Initializations + 1, Starts, onGameShown);
+            onDone();
+        }
+
+        public void ReportActivation() => Activations++;
+
+        public void ShowGame(bool isShown) => _onGameShown?.Invoke(isShown);
     }
 }

@@ -19,6 +19,18 @@ public sealed class RecordTests : StoreTest
         Assert.True(building.ready);
     }
 
+    [Fact]
+    public void A_completion_time_is_reached_on_its_whole_second_and_not_a_hair_before()
+    {
+        // In single precision, a thousand seconds and a hundred-thousandth less is already the next second.
+        Wait(0.99999);
+        Assert.Equal(Now, AppClock.seconds);
+        Assert.False(new Building { created = Now + 1 }.ready);
+
+        Wait(0.00001);
+        Assert.True(new Building { created = Now + 1 }.ready);
+    }
+
     [Theory]
     [InlineData(-10, 0)]
     [InlineData(0, 0)]
@@ -118,12 +130,12 @@ public sealed class RecordTests : StoreTest
     [Fact]
     public void Members_are_ordered_by_grade_then_as_in_a_dictionary()
     {
-        string[] members = ["zed member", "Old chief", "Bob assistant", "Ann chief", "al assistant", "Éva Chief", "fay member"];
+        string[] members = ["zed member", "Old chief", "Bob assistant", "Ann chief", "al assistant", "Éva Chief", "Fay member", "fay member"];
         var pairs = members.Select(text => text.Split(' '));
         var alliance = new Alliance { members = [.. pairs.Select(pair => new Member { nickname = pair[0], grade = pair[1] })] };
 
         alliance.orderMembers();
-        Assert.Equal(["Ann", "al", "Bob", "Éva", "fay", "zed"], alliance.members.Select(member => member.nickname));
+        Assert.Equal(["Ann", "al", "Bob", "Éva", "fay", "Fay", "zed"], alliance.members.Select(member => member.nickname));
     }
 
     [Fact]

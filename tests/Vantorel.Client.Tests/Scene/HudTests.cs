@@ -92,21 +92,24 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData("btn_missions", Global.UI_MISSIONS)]
-    [InlineData("btn_messages", Global.UI_MESSAGES)]
-    [InlineData("btn_history", Global.UI_HISTORY)]
-    [InlineData("btn_buildings", Global.UI_BUILDINGS)]
-    [InlineData("btn_alliances", Global.UI_ALLIANCES)]
-    [InlineData("btn_settings", Global.UI_SETTINGS)]
-    [InlineData("btn_boosters", Global.UI_STORE)]
-    [InlineData("btn_shop", Global.UI_STORE2)]
-    public void Each_button_opens_its_screen(string button, int screen)
+    [InlineData("btn_missions", Global.UI_MISSIONS, "affichage missions")]
+    [InlineData("btn_messages", Global.UI_MESSAGES, "affichage messagerie")]
+    [InlineData("btn_history", Global.UI_HISTORY, "affichage historique")]
+    [InlineData("btn_buildings", Global.UI_BUILDINGS, "affichage batiments")]
+    [InlineData("btn_alliances", Global.UI_ALLIANCES, "affichage liste alliances")]
+    [InlineData("btn_chat", Global.UI_CHAT, "affichage chat")]
+    [InlineData("btn_settings", Global.UI_SETTINGS, "affichage parametrage")]
+    [InlineData("btn_boosters", Global.UI_STORE, "affichage boutique billets")]
+    [InlineData("btn_shop", Global.UI_STORE2, "affichage boutique bonus")]
+    public void Each_button_opens_its_screen_and_reports_the_visit(string button, int screen, string usage)
     {
         using var game = GameHost.InGame(setup: GameSetup.SmallFrench);
+        game.Recorded.Events.Clear();
 
         game.Tap(button);
 
         Assert.Equal(screen, Assert.Single(Stage.FindAll<UiBase>()).id);
+        Assert.Equal([usage], game.Recorded.Events);
     }
 
     [Fact]
@@ -136,7 +139,7 @@ public class HudTests
 
     [Theory]
     [InlineData("us||1|31||1|Ana", "Ana has joined your staff.")]
-    [InlineData("us||3|31||1|Ana|32||1|Bo|33||1|Cy", "Ana , Bo and Cy have joined your staff.")]
+    [InlineData("us||3|31||1|Ana|32||1|Bo|33||1|Cy", "Ana, Bo and Cy have joined your staff.")]
     [InlineData("uwf||0|1|0", "The garage of Station 1 has been enlarged.")]
     [InlineData("uwf||1|1|0", "The staff quarters of Station 1 have been enlarged.")]
     [InlineData("uwf||2|7|0", "The check-up of Vehicle 7 is finished.")]

@@ -15,15 +15,16 @@ public class TapTests
 
     [Theory]
     [InlineData("m5", TutorialDone, Global.UI_POPUP_MISSION)]
-    [InlineData("b1", TutorialDone, Global.UI_BUILDING)]
+    [InlineData("b1", TutorialDone, Global.UI_BUILDING, "affichage detail batiment type=Fire station")]
     [InlineData("b2", TutorialDone, Global.UI_POPUP_BUILDING)]
     [InlineData("b2", 9, null)] // the tutorial has the construction skipped from the list
-    [InlineData("v7", TutorialDone, Global.UI_VEHICLE)]
+    [InlineData("v7", TutorialDone, Global.UI_VEHICLE, "affichage detail vehicule type=Pump")]
     [InlineData("v8", TutorialDone, null)] // not delivered yet
     [InlineData("v9", TutorialDone, null)] // an ally's
-    public void A_tap_on_a_marker_opens_what_it_stands_for(string marker, int tutorial, int? screen)
+    public void A_tap_on_a_marker_opens_what_it_stands_for(string marker, int tutorial, int? screen, params string[] usage)
     {
         using var game = Town();
+        game.Recorded.Events.Clear();
         GameData.instance.tutorial = (GameData.tutorial_enum)tutorial;
         // A finished building would end that step of the tutorial by itself.
         if (tutorial != TutorialDone)
@@ -35,6 +36,7 @@ public class TapTests
         game.TapMarker(marker);
 
         Assert.Equal(screen, Stage.FindAll<UiBase>().SingleOrDefault()?.id);
+        Assert.Equal(usage, game.Recorded.Events);
         var data = GameData.instance;
         if (screen is not null)
             Assert.Contains(marker, new[] { $"m{data.mission}", $"b{data.building}", $"v{data.vehicle}" });
@@ -76,6 +78,33 @@ public class TapTests
         game.TapAt(spot with { Y = spot.Y - 60 });
         game.Run(0.35);
         Assert.Empty(game.FindAll("map_popups/popup"));
+    }
+
+    [Fact]
+    public void A_second_summary_replaces_the_first_popup_and_has_its_own_three_seconds()
+    {
+        using var game = Town();
+        game.Peer.Ignore("gsab");
+        game.TapMarker("b3");
+        game.TapMarker("b3");
+        game.Peer.Settle();
+        var (first, second) = game.Peer.Requests.Where(request => request.Code == "gsab").ToArray() is [var a, var b]
+            ? (a, b)
+            : throw new InvalidOperationException("Each tap asks for the summary.");
+        List<string> Popups() => [.. game.FindAll("map_popups/popup").Select(popup => game.Texts(popup).FirstOrDefault() ?? "")];
+
+        game.Peer.Push(first.AnswerLine($"Alex|0|{StandardConfig.Pump}|2"));
+        game.Run(1);
+        Assert.Equal(["Alex"], Popups());
+        game.Peer.Push(second.AnswerLine($"Bea|1|{StandardConfig.Pump}|1"));
+        game.Run(0.1);
+        Assert.Equal(2, Popups().Count);
+        game.Run(0.25);
+        Assert.Equal(["Bea"], Popups());
+        game.Run(2.8);
+        Assert.Equal(["Bea"], Popups());
+        game.Run(0.3);
+        Assert.Empty(Popups());
     }
 
     [Theory]

@@ -8,9 +8,6 @@ namespace Vantorel.TestKit;
 // Everything here goes through the events that a window would send. Positions are screen pixels.
 public partial class TestHost
 {
-    // Tried in turn, since a smaller control may lie over the middle of a large one.
-    private static readonly float[] AimingFractions = [0.5f, 0.25f, 0.75f, 0.03f, 0.97f];
-
     /// <summary>Feeds events and runs frames until they have been handled.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)
     {
@@ -107,31 +104,12 @@ public partial class TestHost
         if (!element.IsEnabled)
             throw Failure($"'{element}' is disabled.");
         ScrollTo(element, element.Ancestor<ScrollView>());
-        if (PointOn(element) is { } point)
+        if (Pointers.PointOn(element) is { } point)
             return point;
         var area = element.VisibleRect;
         throw Failure(!IsOnScreen(element) ? $"'{element}' is off the screen or has no size."
             : Pointers.ElementAt(new(area.MidX, area.MidY)) is { } cover ? $"'{element}' is covered by '{cover}'."
             : $"'{element}' lets the pointer through.");
-    }
-
-    /// <summary>A point where a press goes to the element, or to the control that it is part of.</summary>
-    private static Vector2? PointOn(Element element)
-    {
-        var control = Pointers.ControlOf(element);
-        return PointWhere(element, hit => control is null ? hit.IsWithin(element) : Pointers.ControlOf(hit) == control);
-    }
-
-    private static Vector2? PointWhere(Element element, Func<Element, bool> isGoodHit)
-    {
-        if (!IsOnScreen(element))
-            return null;
-        var area = element.VisibleRect;
-        return AimingFractions
-            .SelectMany(_ => AimingFractions, (y, x) => new Vector2(area.Left + area.Width * x, area.Top + area.Height * y))
-            .Where(point => Pointers.ElementAt(point) is { } hit && isGoodHit(hit))
-            .Cast<Vector2?>()
-            .FirstOrDefault();
     }
 
     private void ScrollTo(Element element, ScrollView? list)
@@ -147,7 +125,7 @@ public partial class TestHost
 
     private void ScrollBy(ScrollView list, float distance)
     {
-        var point = PointWhere(list, hit =>
+        var point = Pointers.PointWhere(list, hit =>
             hit is not TextField { Multiline: true } && (hit == list || hit.Ancestor<ScrollView>() == list));
         Wheel(point ?? throw Failure($"The list '{list}' is covered."), -distance / ScrollView.WheelStep);
     }

@@ -45,7 +45,7 @@ public partial class TestHost
 
     /// <summary>The controls that a press would reach as things stand.</summary>
     public List<Control> ReachableControls(Node? within = null) =>
-        [.. Shown(within).OfType<Control>().Where(control => control.IsEnabled && PointOn(control) is not null)];
+        [.. Shown(within).OfType<Control>().Where(control => control.IsEnabled && Pointers.PointOn(control) is not null)];
 
     /// <summary>A line for each text that is cut off, and each element that spills out of its parent or off the screen.</summary>
     public List<string> LayoutFaults(Node? within = null) =>

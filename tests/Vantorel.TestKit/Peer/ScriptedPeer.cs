@@ -18,7 +18,7 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
         (_listener, Chat) = (new PeerListener(Handle), new ScriptedChat(this));
         Script("init", _ => Configuration);
         foreach (var code in TestAccount.Codes)
-            Script(code, request => [request.AnswerLine(Account.AnswerTo(code))]);
+            Restore(code);
     }
 
     public override int Port => _listener.Port;
@@ -43,6 +43,9 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
 
     /// <summary>From now on, sends these whole lines for each request of that code.</summary>
     public void Script(string code, Func<PeerRequest, IEnumerable<string>> lines) => _scripts[code] = lines;
+
+    /// <summary>From now on, answers requests of that code from <see cref="Account"/>, as at the start.</summary>
+    public void Restore(string code) => Script(code, request => [request.AnswerLine(Account.AnswerTo(code))]);
 
     /// <summary>From now on, leaves requests of that code for <see cref="Answer"/>.</summary>
     public void Ignore(string code) => _scripts.Remove(code);
@@ -83,8 +86,7 @@ public sealed class ScriptedPeer : ServerEnd, IDisposable
         _listener.Connection?.Dispose();
     }
 
-    /// <summary>Hangs up, and settles: the client has then met the loss.</summary>
-    public void Drop()
+    public override void Drop()
     {
         HangUp();
         Settle();

@@ -37,6 +37,9 @@ public abstract class ServerEnd
         while (ManagerConnexion.exists && ManagerConnexion.instance.dispatchQueued());
     }
 
+    /// <summary>Hangs up on the client's game connection, and settles: the client has then met the loss.</summary>
+    public abstract void Drop();
+
     /// <summary>Settles, and gives the requests written since the last call, without their numbers.</summary>
     public abstract List<string> TakeRequests();
 

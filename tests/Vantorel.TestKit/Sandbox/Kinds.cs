@@ -17,7 +17,10 @@ public static class Kinds
     /// <summary>Repairs breakdowns, and tows a <see cref="PumpTrailer"/>.</summary>
     public const int Utility = 103;
 
-    public const int Ladder = 104, PumpTrailer = 107, PodCarrier = 109, RescuePod = 110, CommandCar = 112, Helicopter = 114;
+    public const int Ladder = 104, Brush = 105, PumpTrailer = 107, PodCarrier = 109, RescuePod = 110, CommandCar = 112, Helicopter = 114;
+
+    /// <summary>Three seats, on a <see cref="PodCarrier"/> of two.</summary>
+    public const int HazmatPod = 111;
     public const int PatrolCar = 401, Motorcycle = 402, Ambulance = 701;
 
     /// <summary>One engine for one minute; pays 300.</summary>

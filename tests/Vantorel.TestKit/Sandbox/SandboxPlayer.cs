@@ -114,6 +114,15 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
         return building.Id;
     });
 
+    /// <summary>A building that has just begun to go up, 400 m east of the one before.</summary>
+    public int AddSite(int kind) => Use((game, player) =>
+    {
+        var rules = game.Rules.Building(kind);
+        var site = game.AddBuilding(player, rules, At(player.Buildings.Count * BuildingSpacing, 0), game.Now + rules.Delay.Seconds);
+        game.PushBuilding(player, site);
+        return site.Id;
+    });
+
     /// <summary>A delivered vehicle; the garage grows if it must.</summary>
     public int AddVehicle(int kind, int building) => Use((game, player) =>
     {
@@ -173,6 +182,19 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     {
         var rank = assistant is { } bits ? new Rank(Grade.Assistant, (Permissions)bits) : Rank.Member;
         game.AddMember(game.World.Alliances[alliance], player, rank);
+        return 0;
+    });
+
+    /// <summary>
+    /// Makes their alliance wait that long before its next mission, and twice as long before the next of a kind if one is
+    /// given, as after a launch. Do it before their login.
+    /// </summary>
+    public void RestAlliance(int seconds, int? missionKind = null) => Use((game, player) =>
+    {
+        var alliance = game.World.AllianceOf(player)!;
+        alliance.CooldownEnd = game.Now + seconds;
+        if (missionKind is { } kind)
+            alliance.Waitings.Add(new Waiting(WaitingKind.AllianceMission, kind, game.Now + 2 * seconds));
         return 0;
     });
 

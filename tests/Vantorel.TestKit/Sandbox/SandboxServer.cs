@@ -102,8 +102,7 @@ public sealed class SandboxServer : ServerEnd, IDisposable
         return [.. Take(_chatLines)];
     }
 
-    /// <summary>Hangs up on the real client's game connection, and settles.</summary>
-    public void Drop()
+    public override void Drop()
     {
         Deliver();
         DropClient(_host.GameListener);

@@ -11,11 +11,20 @@ internal sealed class FrontDoorViews : IViewSet
     public IEnumerable<View> Views =>
     [
         new("splash", WaitingForLogin),
+        new("splash-ban", setup => RefusedOnTheSplash(setup, "ban_error|86400")),
+        new("splash-upgrade", setup => RefusedOnTheSplash(setup, "upgrade")),
+        new("server-down", ServerDown),
         new("title", GameHost.AtTitle),
         FromTitle("title-login", EnterPassword),
         FromTitle("title-register", game => game.Tap("btn_register")),
         FromTitle("title-register-warning", FillRegistration),
         FromTitle("title-wrong-password", game => RefuseLogin(game, "bad_password")),
+        FromTitle("title-reset-password", game =>
+        {
+            RefuseLogin(game, "bad_password");
+            game.StepUntil(() => game.DialogText is not null);
+            game.Accept();
+        }),
         FromTitle("title-ban", game => RefuseLogin(game, "ban_error|3725")),
         FromTitle("title-upgrade", game => RefuseLogin(game, "upgrade")),
         FromTitle("title-quit", game => game.PressKey(Key.Escape)),
@@ -40,6 +49,24 @@ internal sealed class FrontDoorViews : IViewSet
         var game = GameHost.Launch(setup);
         game.StoreAccount(GameHost.Nickname, GameHost.Password);
         game.Peer.Ignore("auth");
+        return game;
+    }
+
+    private static GameHost RefusedOnTheSplash(GameSetup setup, string answer)
+    {
+        var game = GameHost.Launch(setup);
+        game.StoreAccount(GameHost.Nickname, GameHost.Password);
+        game.Peer.On("auth", answer);
+        game.Run(2);
+        return game;
+    }
+
+    private static GameHost ServerDown(GameSetup setup)
+    {
+        var game = GameHost.Launch(setup);
+        game.StoreAccount(GameHost.Nickname, GameHost.Password);
+        game.Peer.StopListening();
+        game.WaitForScene(SceneNames.Title);
         return game;
     }
 

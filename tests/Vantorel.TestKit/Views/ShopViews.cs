@@ -1,4 +1,5 @@
 using Vantorel.Client.App;
+using Vantorel.Client.Model;
 using static Vantorel.TestKit.Lines;
 using static Vantorel.TestKit.TestAccount;
 
@@ -13,7 +14,8 @@ internal sealed class ShopViews : IViewSet
     [
         WithServices("shop-boosters", game => game.Tap("btn_boosters")),
         View.InGame("shop-boosters-unavailable", Stock, game => game.Tap("btn_boosters")),
-        View.InGame("shop-checkout", Stock, _ => DemoCheckout.Ask("$4.99", _ => { })),
+        // Priced as the desktop's demo store words it.
+        View.InGame("shop-checkout", Stock, _ => DemoCheckout.Ask(Global.lang == Global.enum_lang.lang_fr ? "4,99 €" : "€4.99", _ => { })),
         View.InGame("shop-bonuses", Stock, game => game.Tap("btn_shop")),
         View.InGame("shop-bonuses-empty", peer => peer.Configuration.Add(Push("cbo", "7|7|25|150|150|0|0")), Taps("btn_shop")),
         View.InGame("season", Stock, Taps("btn_season")),

@@ -6,10 +6,14 @@ internal static class LoginFields
     private const float Height = 38;
 
     /// <summary>A field whose text goes on the wire as typed, and is therefore kept clean.</summary>
+    /// <remarks>
+    /// The field refuses "|" as it is typed or pasted, and loses its outer blanks once the player leaves it: trimmed at every
+    /// keystroke, a name could never have a space between two words.
+    /// </remarks>
     public static InputField Plain(string name)
     {
         var field = new InputField(name) { Height = Height };
-        field.OnChange = text => field.Text = Account.Clean(text);
+        field.OnEndEdit = text => field.Text = Account.Clean(text);
         return field;
     }
 

@@ -72,7 +72,7 @@ public abstract class UiSeasonTimer : Component
     }
 
     /// <summary>The long form: "12 days", "1 day", "5h 3m", then as <see cref="_lastHour"/>.</summary>
-    protected string _displayText2(int a_time) => a_time switch
+    protected internal string _displayText2(int a_time) => a_time switch
     {
         >= 2 * DAY_DURATION => $"{a_time / DAY_DURATION} {m_locale_days}",
         >= DAY_DURATION => $"1 {m_locale_day}",
@@ -81,7 +81,7 @@ public abstract class UiSeasonTimer : Component
     };
 
     /// <summary>The compact form: the day of the season as "3/14", "05:03" on the last one, then as <see cref="_lastHour"/>.</summary>
-    private string _displayText1(int a_time) => a_time switch
+    protected internal string _displayText1(int a_time) => a_time switch
     {
         > DAY_DURATION => $"{Utils.toWire((duration - a_time) / DAY_DURATION + 1)}/{m_days}",
         > HOUR => $"{a_time / HOUR:D2}:{a_time % HOUR / MINUTE:D2}",

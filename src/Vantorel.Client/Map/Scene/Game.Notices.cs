@@ -57,7 +57,7 @@ public sealed partial class Game
         if (names is [var name])
             Dialogs.Tell(Global.format("NewStaff", name));
         else if (names is [.. var others, var last])
-            Dialogs.Tell(Global.format("NewStaffs", $"{string.Join(" , ", others)} {Global.getString("Msg.And")} {last}"));
+            Dialogs.Tell(Global.format("NewStaffs", $"{string.Join(", ", others)} {Global.getString("Msg.And")} {last}"));
     }
 
     private void _endWaiting(int a_type, int a_rid)

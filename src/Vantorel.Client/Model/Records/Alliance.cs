@@ -90,10 +90,13 @@ public sealed class Alliance
 
     public string getType() => Global.getString(isOpen ? "Alliance.Type.Public" : "Alliance.Type.Private");
 
-    /// <summary>The chief, then the assistants, then the others, by nickname as a dictionary would order them.</summary>
+    /// <summary>
+    /// The chief, then the assistants, then the others, by nickname as a dictionary would order them: "al" before "Bob",
+    /// and of two names that differ only in case, the lower-case one first.
+    /// </summary>
     public void orderMembers()
     {
-        var byName = members.OrderBy(member => member.nickname, StringComparer.InvariantCultureIgnoreCase).ToList();
+        var byName = members.OrderBy(member => member.nickname, StringComparer.InvariantCulture).ToList();
         members =
         [
             .. members.Where(member => member.isChief).TakeLast(1),

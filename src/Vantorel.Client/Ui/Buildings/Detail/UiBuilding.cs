@@ -75,7 +75,7 @@ public sealed partial class UiBuilding : UiBase
         Game.instance.uiVehicle.show(-1, -1);
     }
 
-    private static string _capacityText(int a_places) => $"{Tr("Label.CapacityMax")} : {Utils.toWire(a_places)}";
+    private static string _capacityText(int a_places) => Global.format("Building.Capacity", Tr("Label.CapacityMax"), a_places);
 
     private static Waiting? _waiting(int a_type, int a_rid) => store.waitings.GetValueOrDefault(Waiting.keyOf(a_type, a_rid));
 

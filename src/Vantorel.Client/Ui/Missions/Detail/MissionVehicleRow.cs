@@ -36,6 +36,9 @@ public sealed class MissionVehicleRow : TableRow
         Cells.Add(_arrival, _distance);
         Cells.Add(_action);
         _measure = _distance.Attach<UiDist>();
+
+        // A loaded carrier bears both names, which would not fit a narrow window at the usual size.
+        (_name.Caption.MinFontSize, _name.Caption.Wrap, _name.Caption.MaxLines) = (10, true, 2);
         _name.OnClick = () => onOpen(_vehicle);
         _action.OnClick = () => onAction(_vehicle);
     }

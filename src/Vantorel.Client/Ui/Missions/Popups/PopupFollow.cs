@@ -9,6 +9,9 @@ public sealed class PopupFollow : Component
     /// <summary>Added to the point, in canvas units with y up.</summary>
     public Vector3 offset { get; set; }
 
+    /// <summary>How near the element may come to each edge of its parent; without it, it follows its point anywhere.</summary>
+    public Insets? keepInside { get; set; }
+
     /// <summary>The anchor of a follower that stands on its point.</summary>
     public static Anchor above { get; } = Anchor.TopLeft with { Pivot = new(0.5f, 1) };
 
@@ -18,8 +21,20 @@ public sealed class PopupFollow : Component
             return;
         var point = canvas.ToLocal(camera.WorldToScreen(go.WorldPosition));
         Node.Position = new Vector3(point.X + offset.X, point.Y - offset.Y, 0);
+        if (keepInside is { } margin && Node is Element { Parent: Element parent } element)
+            Node.Position = _inside(element, parent.Rect.Size, margin);
     }
 
-    // Late, so that the map and its markers have moved by then.
-    protected override void OnLateUpdate() => updatePos();
+    // Slid rather than hidden, so that a marker near the edge of the map still gets a whole panel.
+    private static Vector3 _inside(Element a_element, SKSize a_room, Insets a_margin)
+    {
+        var (size, pivot, position) = (a_element.Rect.Size, a_element.Anchor.Pivot, a_element.Position);
+        return new Vector3(
+            _between(position.X, a_margin.Left + pivot.X * size.Width, a_room.Width - a_margin.Right - (1 - pivot.X) * size.Width),
+            _between(position.Y, a_margin.Top + pivot.Y * size.Height, a_room.Height - a_margin.Bottom - (1 - pivot.Y) * size.Height),
+            position.Z);
+    }
+
+    // In a room too small for it, the element keeps to the top left.
+    private static float _between(float a_value, float a_least, float a_most) => Math.Max(Math.Min(a_value, a_most), a_least);
 }

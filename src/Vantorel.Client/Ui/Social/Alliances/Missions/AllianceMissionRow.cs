@@ -6,7 +6,7 @@ internal sealed class AllianceMissionRow : ListRow
     private readonly Thumbnail _picture = new(size: 30);
     private readonly Caption _label = new("label", Lettering.Strong) { Flex = 1 };
     private readonly Caption _status = new("status", Lettering.Small);
-    private readonly Meter _progress = new();
+    private readonly MissionProgress _progress = new();
     private readonly PushButton _open = new("open", Tr("Alliance.Missions.Open")) { Width = 130 };
 
     public AllianceMissionRow()
@@ -20,7 +20,7 @@ internal sealed class AllianceMissionRow : ListRow
         _picture.Show(mission.config?.spriteAlliance);
         _label.Text = mission.config?.label ?? "";
         _status.Text = Tr("Status." + Utils.toWire(mission.status));
-        _progress.Show(mission.progress, ""); // TODO: placeholder
+        _progress.Follow(mission);
         _open.OnClick = onOpen;
     }
 }

@@ -1,9 +1,12 @@
+using SkiaSharp;
 using Vantorel.Client.Assets;
+using Vantorel.Engine.Rendering;
+using Vantorel.Engine.Ui;
 
-namespace Vantorel.Engine.Tests.Ui;
+namespace Vantorel.TestKit;
 
-/// <summary>A dialog with one of every widget.</summary>
-internal static class WidgetSheet
+/// <summary>A dialog with one of every widget, in French: drawn by the engine's tests and shown in a real window by the widget tool.</summary>
+public static class WidgetSheet
 {
     private static readonly SKColor Accent = Colors.Hex(0x2B6FD0);
     private static readonly SKColor Well = Colors.Hex(0x0F1722);
