@@ -8,7 +8,8 @@ public sealed class TexturedQuad : Drawable
 {
     // Resampling well takes some two milliseconds a picture: it is done beside the frames, a few pictures at a time.
     private const int ResamplesPerFrame = 6;
-    private const double MaxResampledGrowth = 1.25;
+    // Up to the tiles of the next level out, which lie under the new ones while these fade in.
+    private const double MaxResampledGrowth = 2;
 
     private static readonly SKPaint Paint = new();
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear);
