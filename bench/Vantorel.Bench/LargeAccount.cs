@@ -70,12 +70,14 @@ internal sealed class LargeAccount(int scale = 1)
             "every building, mission and driving vehicle is on the map");
     }
 
-    /// <summary>A road that winds from one place to another.</summary>
+    /// <summary>A road that winds from one place to another, its points in whole millionths of a degree as the server sends them.</summary>
     private static IEnumerable<MapPoint> Road(BuildingRow start, MissionRow end) =>
         from point in Enumerable.Range(0, RoutePoints)
         let part = point / (RoutePoints - 1.0)
         let bend = 80 * Math.Sin(part * 8 * Math.PI)
-        select new MapPoint(double.Lerp(start.X, end.X, part) + bend, double.Lerp(start.Y, end.Y, part) - bend);
+        let place = WebMercator.Unproject(
+            new MapPoint(double.Lerp(start.X, end.X, part) + bend, double.Lerp(start.Y, end.Y, part) - bend))
+        select WebMercator.Project(new GeoPoint(Math.Round(place.Longitude, 6), Math.Round(place.Latitude, 6)));
 
     private MapPoint Somewhere() =>
         new(X + (_random.NextDouble() - 0.5) * WidthMetres, Y + (_random.NextDouble() - 0.5) * HeightMetres);

@@ -6,9 +6,10 @@ namespace Vantorel.Engine.World;
 /// </summary>
 public sealed class TexturedQuad : Drawable
 {
-    // Resampling well takes some two milliseconds a picture, so a screenful is spread over several frames.
-    private const int ResamplesPerFrame = 2;
-    private const double MaxResampledGrowth = 1.25;
+    // Resampling well takes some two milliseconds a picture: it is done beside the frames, a few pictures at a time.
+    private const int ResamplesPerFrame = 6;
+    // Up to the tiles of the next level out, which lie under the new ones while these fade in.
+    private const double MaxResampledGrowth = 2;
 
     private static readonly SKPaint Paint = new();
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear);
@@ -17,6 +18,7 @@ public sealed class TexturedQuad : Drawable
 
     private (SKImage? Image, double Width, double Height) _lastDrawn;
     private SKImage? _resampled;
+    private Resampling? _resampling;
 
     /// <summary>Where the node lies in the square, as fractions from its left and bottom edges.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
@@ -81,10 +83,14 @@ public sealed class TexturedQuad : Drawable
             DropResampled();
             _lastDrawn = (image, width, height);
         }
-        else if (_resampled is null && (width, height) != (image.Width, image.Height)
+        else if (_resampling?.TakeResult() is { } resampled)
+        {
+            (_resampled, _resampling) = (resampled, null);
+        }
+        else if (_resampled is null && _resampling is null && (width, height) != (image.Width, image.Height)
             && width <= image.Width * MaxResampledGrowth && TakeResampleTurn())
         {
-            _resampled = Resample(image, (int)width, (int)height);
+            _resampling = new Resampling(image, (int)width, (int)height);
         }
         return _resampled ?? image;
     }
@@ -93,5 +99,42 @@ public sealed class TexturedQuad : Drawable
     {
         _resampled?.Dispose();
         _resampled = null;
+        _resampling?.Abandon();
+        _resampling = null;
+    }
+
+    /// <summary>A sharper copy of a picture, made on a worker thread from pixels of its own.</summary>
+    private sealed class Resampling
+    {
+        private readonly Task<SKImage> _work;
+
+        public Resampling(SKImage image, int width, int height)
+        {
+            // The picture may be disposed while the worker reads, so the worker gets a copy.
+            using var pixels = image.PeekPixels();
+            if (pixels is null)
+            {
+                _work = Task.FromResult(Resample(image, width, height));
+                return;
+            }
+            var copy = SKImage.FromPixelCopy(pixels);
+            _work = Task.Run(() =>
+            {
+                using (copy)
+                    return Resample(copy, width, height);
+            });
+        }
+
+        /// <summary>The copy once it is ready; from then on the caller owns it.</summary>
+        public SKImage? TakeResult() => _work.IsCompletedSuccessfully ? _work.Result : null;
+
+        /// <summary>Frees the copy, now or whenever it is ready.</summary>
+        public void Abandon() => _work.ContinueWith(
+            static work =>
+            {
+                if (work.IsCompletedSuccessfully)
+                    work.Result.Dispose();
+            },
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

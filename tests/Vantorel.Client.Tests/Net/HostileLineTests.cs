@@ -12,7 +12,8 @@ public class HostileLineTests : ConnectionTest
         "1e999", "1e38", "0.5", "65536", "2147483647", "-2147483648", "9223372036854775807",
     ];
 
-    private static readonly (string Request, string? Answer)[] ListAnswers =
+    /// <summary>The request's code, and the content of an answer to it.</summary>
+    internal static readonly (string Request, string? Answer)[] ListAnswers =
     [
         ("gab", Lines.List(new BuildingRow(1), new BuildingRow(2, Created: 5000))),
         ("gav", Lines.List(new VehicleRow(7, 1, Status: 2, Mission: 12, Carried: 8), new VehicleRow(8, 1, Status: 13))),
@@ -27,7 +28,7 @@ public class HostileLineTests : ConnectionTest
         ("gai", new AllianceRow(9, "Reds").Details(new MemberRow(5, "Ann"), new MemberRow(6, "Bob", Online: false))),
     ];
 
-    private static readonly string[] RecordPushes =
+    internal static readonly string[] RecordPushes =
     [
         new BuildingRow(3).Push, new ExtensionRow(1, StandardConfig.LadderBay).Push, new VehicleRow(7, 1, Status: 3).Push,
         new StaffRow(33, 1).Push, new MissionRow(12, BrokenVehicle: 7).Push, new MessageRow(2).Push,
@@ -58,7 +59,7 @@ public class HostileLineTests : ConnectionTest
     }
 
     /// <summary>Keeps the code and the request number, so that the line reaches its handler; some stay as they are.</summary>
-    private static string Mutate(string line, Random random)
+    internal static string Mutate(string line, Random random)
     {
         var fields = line.Split('|');
         var content = random.Next(10) == 0 ? [.. random.GetItems(OddFields, random.Next(40))] : fields.Skip(2).ToList();
@@ -67,11 +68,14 @@ public class HostileLineTests : ConnectionTest
             // The counts and ids at the front matter most.
             var at = random.Next(random.Next(2) == 0 ? content.Count : Math.Min(content.Count, 3));
             var odd = OddFields[random.Next(OddFields.Length)];
-            switch (random.Next(6))
+            switch (random.Next(7))
             {
                 case 0: content.RemoveAt(at); break;
                 case 1: content.RemoveRange(at, content.Count - at); break;
                 case 2: content.Insert(at, odd); break;
+                case 3: content.Insert(at, content[at]); break;
+                // Cut within a field, as a line that ends early is.
+                case 4: content[at] = content[at][..random.Next(content[at].Length + 1)]; break;
                 default: content[at] = odd; break;
             }
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Vantorel.Client.Net;
 
@@ -12,6 +13,11 @@ internal readonly struct Fields
     public const int Content = 2;
 
     private const char LineBreak = '\a';
+
+    /// <summary>Below 10^15, every whole number is a double.</summary>
+    private const int MaxExactDigits = 15;
+
+    private static readonly double[] PowersOfTen = [1, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10, 1e11, 1e12, 1e13, 1e14, 1e15];
 
     private readonly string _line;
 
@@ -54,7 +60,8 @@ internal readonly struct Fields
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : throw NotANumber();
 
     public static double ParseDouble(ReadOnlySpan<char> text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+        TryParsePlainDecimal(text, out var value)
+        || (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value))
             ? value
             : throw NotANumber();
 
@@ -122,6 +129,42 @@ internal readonly struct Fields
         if (count > Count - start)
             throw new MalformedLineException("The list is shorter than its count.");
         return count < 1 ? [] : Every((Count - start) / count, start);
+    }
+
+    /// <summary>
+    /// Reads the form that coordinates come in, such as "-48.8566", much faster than the general parser and to the same
+    /// double. False for any other form, which is then left to the general parser.
+    /// </summary>
+    // Optimised from its first call: a login reads most of its numbers before tiered compilation would get to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool TryParsePlainDecimal(ReadOnlySpan<char> text, out double value)
+    {
+        value = 0;
+        var negative = text is ['-', ..];
+        var (mantissa, digits, decimals, point) = (0L, 0, 0, false);
+        foreach (var c in negative ? text[1..] : text)
+        {
+            if (c == '.' && !point)
+            {
+                point = true;
+            }
+            else if (char.IsAsciiDigit(c) && digits < MaxExactDigits)
+            {
+                mantissa = mantissa * 10 + (c - '0');
+                digits++;
+                decimals += point ? 1 : 0;
+            }
+            else
+            {
+                return false;
+            }
+        }
+        if (digits == 0)
+            return false;
+        // Both are exact doubles, so the one rounding of the division gives the nearest double to the decimal.
+        value = mantissa / PowersOfTen[decimals];
+        value = negative ? -value : value;
+        return true;
     }
 
     private static MalformedLineException NotANumber() => new("A field is not a number.");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorel.Client.Net;
 
 /// <summary>Builds a vehicle's itinerary from the segments of an "iti" push: each a start, a duration and its points.</summary>
@@ -26,9 +28,12 @@ internal static class ItineraryReader
     }
 
     /// <summary>Reads "latitude,longitude" pairs separated by blanks.</summary>
+    // Optimised from its first call, like the reading of numbers: a login brings tens of thousands of points at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddPoints(List<Vector3> points, ReadOnlySpan<char> text)
     {
         Span<Range> numbers = stackalloc Range[3];
+        points.EnsureCapacity(points.Count + text.Count(' ') + 1);
         foreach (var range in text.Split(' '))
         {
             var pair = text[range];
