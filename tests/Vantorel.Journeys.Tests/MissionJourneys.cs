@@ -458,9 +458,7 @@ public class MissionJourneys
         using var game = GameHost.InSandbox(me =>
         {
             me.AddStation(Kinds.Engine);
-            var ally = me.Sandbox.AddPlayer("Bob");
-            ally.AddStation(Kinds.Ladder);
-            me.Join(ally.Found("Owls"));
+            me.JoinBobWithLadder();
         });
         using var bob = game.Sandbox.Player("Bob").Connect();
         int mission = game.Me.AddMission(Kinds.ChimneyFire);

@@ -185,6 +185,15 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
         return 0;
     });
 
+    /// <summary>Makes them a member of "Owls", founded by a new player Bob who has a station with a ladder. Do it before their login.</summary>
+    public SandboxPlayer JoinBobWithLadder()
+    {
+        var bob = server.AddPlayer("Bob");
+        bob.AddStation(Kinds.Ladder);
+        Join(bob.Found("Owls"));
+        return bob;
+    }
+
     /// <summary>
     /// Makes their alliance wait that long before its next mission, and twice as long before the next of a kind if one is
     /// given, as after a launch. Do it before their login.
