@@ -18,6 +18,13 @@ public class FieldsTests
     [InlineData("999999999999999")]
     [InlineData("9999999999999999")]
     [InlineData("0.000000000000001")]
+    [InlineData("48.856612999999996")]
+    [InlineData("2.3522219999999997")]
+    [InlineData("4503599627370496.5")]
+    [InlineData("4503599627370497.5")]
+    [InlineData("0.1000000000000000055")]
+    [InlineData("9007199254740993")]
+    [InlineData("1234567890.123456789")]
     [InlineData("1e3")]
     [InlineData("-2E-3")]
     [InlineData("+4")]
@@ -48,6 +55,16 @@ public class FieldsTests
         {
             var text = (negative ? "-" : "") + (point < 0 || point > whole.Length ? whole : whole.Insert(point, "."));
             Assert.Equal(Exact(double.Parse(text, CultureInfo.InvariantCulture)), Exact(Fields.ParseDouble(text)));
+        }, iter: 20_000);
+    }
+
+    [Fact]
+    public void Every_double_reads_back_from_its_shortest_and_its_longest_form()
+    {
+        Gen.Double[-1e9, 1e9].Sample(number =>
+        {
+            foreach (var text in new[] { number.ToString("R", CultureInfo.InvariantCulture), number.ToString("F17", CultureInfo.InvariantCulture) })
+                Assert.Equal(Exact(double.Parse(text, CultureInfo.InvariantCulture)), Exact(Fields.ParseDouble(text)));
         }, iter: 20_000);
     }
 

@@ -14,10 +14,17 @@ internal readonly struct Fields
 
     private const char LineBreak = '\a';
 
-    /// <summary>Below 10^15, every whole number is a double.</summary>
-    private const int MaxExactDigits = 15;
+    /// <summary>Up to 2^53, every whole number is a double.</summary>
+    private const ulong MaxExactWhole = 1UL << 53;
 
-    private static readonly double[] PowersOfTen = [1, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10, 1e11, 1e12, 1e13, 1e14, 1e15];
+    private const ulong FractionMask = (1UL << 52) - 1;
+
+    /// <summary>As many digits as always fit in 64 bits.</summary>
+    private const int MaxDigits = 19;
+
+    /// <summary>The powers of ten that are exact doubles, and, for the long decimals, exact in 64 bits.</summary>
+    private static readonly double[] PowersOfTen =
+        [1, 1e1, 1e2, 1e3, 1e4, 1e5, 1e6, 1e7, 1e8, 1e9, 1e10, 1e11, 1e12, 1e13, 1e14, 1e15, 1e16, 1e17, 1e18, 1e19];
 
     private readonly string _line;
 
@@ -132,8 +139,8 @@ internal readonly struct Fields
     }
 
     /// <summary>
-    /// Reads the form that coordinates come in, such as "-48.8566", much faster than the general parser and to the same
-    /// double. False for any other form, which is then left to the general parser.
+    /// Reads the form that coordinates come in, such as "-48.8566" or "48.856612999999996", much faster than the general
+    /// parser and to the same double. False for any other form, which is then left to the general parser.
     /// </summary>
     // Optimised from its first call: a login reads most of its numbers before tiered compilation would get to it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -141,16 +148,16 @@ internal readonly struct Fields
     {
         value = 0;
         var negative = text is ['-', ..];
-        var (mantissa, digits, decimals, point) = (0L, 0, 0, false);
+        var (mantissa, digits, decimals, point) = (0UL, 0, 0, false);
         foreach (var c in negative ? text[1..] : text)
         {
             if (c == '.' && !point)
             {
                 point = true;
             }
-            else if (char.IsAsciiDigit(c) && digits < MaxExactDigits)
+            else if (char.IsAsciiDigit(c) && digits < MaxDigits)
             {
-                mantissa = mantissa * 10 + (c - '0');
+                mantissa = mantissa * 10 + (uint)(c - '0');
                 digits++;
                 decimals += point ? 1 : 0;
             }
@@ -159,12 +166,57 @@ internal readonly struct Fields
                 return false;
             }
         }
-        if (digits == 0)
+        if (digits == 0 || decimals >= PowersOfTen.Length)
             return false;
-        // Both are exact doubles, so the one rounding of the division gives the nearest double to the decimal.
-        value = mantissa / PowersOfTen[decimals];
+        if (mantissa <= MaxExactWhole)
+        {
+            // Both are exact doubles, so the one rounding of the division gives the nearest double to the decimal.
+            value = mantissa / PowersOfTen[decimals];
+        }
+        else if (!TryRoundLongDecimal(mantissa, decimals, out value))
+        {
+            return false;
+        }
         value = negative ? -value : value;
         return true;
+    }
+
+    /// <summary>
+    /// The nearest double to <paramref name="mantissa"/> / 10^<paramref name="decimals"/>, for a mantissa too long to be
+    /// exact as a double, as in the shortest form of most doubles. The quotient of the rounded mantissa is within two units
+    /// of the last place of the answer. Walking up from below those, the answer is the first double whose upper midpoint
+    /// lies above the decimal, as whole-number comparisons tell. False where the numbers would not fit the comparisons.
+    /// </summary>
+    // Optimised from its first call for the same reason, and so that its wide arithmetic is inlined.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool TryRoundLongDecimal(ulong mantissa, int decimals, out double value)
+    {
+        var scale = (UInt128)PowersOfTen[decimals];
+        var mantissaBits = 64 - BitOperations.LeadingZeroCount(mantissa);
+        var candidate = mantissa / PowersOfTen[decimals];
+        for (var step = 0; step < 3; step++)
+            candidate = double.BitDecrement(candidate);
+        for (var step = 0; step < 6; step++, candidate = double.BitIncrement(candidate))
+        {
+            // A normal double below 2^53 is a whole number of 2^exponent, exponent at most 0; the midpoint above it is
+            // (2 * whole + 1) * 2^(exponent - 1).
+            var bits = BitConverter.DoubleToUInt64Bits(candidate);
+            var biased = (int)(bits >> 52);
+            var (whole, exponent) = ((bits & FractionMask) | (1UL << 52), biased - 1075);
+            if (biased is 0 or >= 0x7FF || exponent > 0 || mantissaBits + 1 - exponent > 127)
+                break;
+            // Above the midpoint, the decimal is nearer the next double; at it, the even one of the two is taken.
+            var decimalTimes = (UInt128)mantissa << (1 - exponent);
+            var midpointTimes = (((UInt128)whole << 1) | 1) * scale;
+            if (decimalTimes < midpointTimes || (decimalTimes == midpointTimes && (whole & 1) == 0))
+            {
+                // Only once the double below has been passed is this one known to be the nearest.
+                value = candidate;
+                return step > 0;
+            }
+        }
+        value = 0;
+        return false;
     }
 
     private static MalformedLineException NotANumber() => new("A field is not a number.");
