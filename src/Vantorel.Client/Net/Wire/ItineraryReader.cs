@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Vantorel.Client.Net;
 
@@ -52,24 +51,18 @@ internal static class ItineraryReader
     /// <summary>Spreads a segment's duration over its points, at constant speed.</summary>
     private static void AddTiming(Iti iti, int first, int end, float offset, int duration)
     {
-        // The segments come in order, so this one's lengths and times follow those already there.
-        var points = CollectionsMarshal.AsSpan(iti.points);
-        CollectionsMarshal.SetCount(iti.lengths, end);
-        CollectionsMarshal.SetCount(iti.times, end);
-        var lengths = CollectionsMarshal.AsSpan(iti.lengths);
-        var times = CollectionsMarshal.AsSpan(iti.times);
         // The gap from a segment's last point to the next segment is driven within this segment's time.
         var total = 0f;
         for (var k = first; k < end; k++)
         {
-            lengths[k] = k + 1 < points.Length ? Vector3.Distance(points[k], points[k + 1]) : 0;
-            total += lengths[k];
+            iti.lengths.Add(k + 1 < iti.points.Count ? Vector3.Distance(iti.points[k], iti.points[k + 1]) : 0);
+            total += iti.lengths[k];
         }
         var driven = 0f;
         for (var k = first; k < end; k++)
         {
-            times[k] = total > 0 ? offset + driven * duration / total : offset;
-            driven += lengths[k];
+            iti.times.Add(total > 0 ? offset + driven * duration / total : offset);
+            driven += iti.lengths[k];
         }
     }
 }
