@@ -12,6 +12,9 @@ public sealed class TexturedQuad : Drawable
     private const double MaxResampledGrowth = 2;
 
     private static readonly SKPaint Paint = new();
+    // While a quad changes size from one frame to the next, as in a zoom, it is sampled at the nearest pixel: no eye sees
+    // one frame of the movement, and these frames have the most to draw. Once it holds still, it is filtered.
+    private static readonly SKSamplingOptions Resizing = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
     private static (long Frame, int Count) _resamples;
@@ -50,13 +53,14 @@ public sealed class TexturedQuad : Drawable
         var shown = new SKRect(
             (float)Math.Max(left, 0), (float)Math.Max(top, 0),
             (float)Math.Min(right, view.ScreenSize.X), (float)Math.Min(bottom, view.ScreenSize.Y));
-        var image = ImageFor(picture, right - left, bottom - top);
+        var image = ImageFor(picture, right - left, bottom - top, out var resized);
         var (scaleX, scaleY) = (image.Width / (right - left), image.Height / (bottom - top));
         var source = new SKRect(
             (float)((shown.Left - left) * scaleX), (float)((shown.Top - top) * scaleY),
             (float)((shown.Right - left) * scaleX), (float)((shown.Bottom - top) * scaleY));
         Paint.Color = SKColors.White.WithOpacity(Opacity);
-        canvas.DrawImage(image, source, shown, scaleX == 1 && scaleY == 1 ? SKSamplingOptions.Default : Quick, Paint);
+        var sampling = scaleX == 1 && scaleY == 1 ? SKSamplingOptions.Default : resized ? Resizing : Quick;
+        canvas.DrawImage(image, source, shown, sampling, Paint);
     }
 
     private static bool TakeResampleTurn()
@@ -75,9 +79,10 @@ public sealed class TexturedQuad : Drawable
     }
 
     /// <summary>A quad that keeps its size gets a copy of that size, which is both sharper and quicker to draw.</summary>
-    private SKImage ImageFor(Picture picture, double width, double height)
+    private SKImage ImageFor(Picture picture, double width, double height, out bool resized)
     {
         var image = picture.Rasterise((int)picture.Width, (int)picture.Height, SKColors.White, Material);
+        resized = _lastDrawn.Image == image && (_lastDrawn.Width, _lastDrawn.Height) != (width, height);
         if (_lastDrawn != (image, width, height))
         {
             DropResampled();

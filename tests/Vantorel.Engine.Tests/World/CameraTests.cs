@@ -122,6 +122,29 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(new SKColor(51, 51, 51), _host.PixelAt(100, 100));
     }
 
+    [Fact]
+    public void A_quad_is_sampled_at_the_nearest_pixel_while_it_changes_size_and_filtered_once_it_holds_still()
+    {
+        var stripes = new Picture(8, 8, canvas =>
+        {
+            canvas.DrawColor(SKColors.Blue);
+            using var red = new SKPaint { Color = SKColors.Red };
+            for (var x = 0; x < 8; x += 2)
+                canvas.DrawRect(x, 0, 1, 8, red);
+        });
+        var quad = Stage.Add(new Node { Scale = 8 }).Attach(new TexturedQuad { Picture = stripes });
+        int Blended()
+        {
+            using var pixels = _host.Draw().PeekPixels();
+            return Enumerable.Range(95, 11).Count(x => pixels.GetPixelColor(x, 100) is { Red: > 0, Blue: > 0 });
+        }
+
+        Assert.Equal(0, Blended());
+        quad.Node.Scale = 13;
+        Assert.Equal(0, Blended());
+        Assert.InRange(Blended(), 6, 11);
+    }
+
     private static Picture Plain(SKColor color) => new(40, 40, canvas => canvas.DrawColor(color));
 
     private Sprite AddSquare(string name, SKColor color, int order = 0)
