@@ -235,11 +235,7 @@ public class BuildingJourneys
     [Fact]
     public void The_hospital_is_not_razed_while_a_casualty_is_on_its_way()
     {
-        using var game = GameHost.InSandbox(me =>
-        {
-            me.AddStation(Kinds.Rescue);
-            me.AddBuilding(Kinds.Hospital, east: 1500);
-        });
+        using var game = GameHost.InSandbox(me => me.AddRescueAndHospitals());
         int rescue = game.Me.Vehicle(Kinds.Rescue), hospital = game.Me.Building(Kinds.Hospital);
         int mission = game.Me.AddMission(Kinds.Collapse);
         game.Step();

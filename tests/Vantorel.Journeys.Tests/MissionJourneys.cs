@@ -219,11 +219,7 @@ public class MissionJourneys
     [Fact]
     public void A_casualty_goes_to_the_only_hospital_without_a_question()
     {
-        using var game = GameHost.InSandbox(me =>
-        {
-            me.AddStation(Kinds.Rescue);
-            me.AddBuilding(Kinds.Hospital, east: 1500);
-        });
+        using var game = GameHost.InSandbox(me => me.AddRescueAndHospitals());
         int rescue = game.Me.Vehicle(Kinds.Rescue), hospital = game.Me.Building(Kinds.Hospital);
         int mission = game.Me.AddMission(Kinds.Collapse);
         Dispatch(game, rescue, mission);
@@ -238,12 +234,7 @@ public class MissionJourneys
     [Fact]
     public void A_casualty_goes_to_the_hospital_that_the_player_picks_among_two()
     {
-        using var game = GameHost.InSandbox(me =>
-        {
-            me.AddStation(Kinds.Rescue);
-            me.AddBuilding(Kinds.Hospital, east: 1500);
-            me.AddBuilding(Kinds.Hospital, east: -2500, north: 1500);
-        });
+        using var game = GameHost.InSandbox(me => me.AddRescueAndHospitals(2));
         int rescue = game.Me.Vehicle(Kinds.Rescue);
         int near = game.Me.Building(Kinds.Hospital), far = game.Me.Building(Kinds.Hospital, 1);
         Dispatch(game, rescue, game.Me.AddMission(Kinds.Collapse));
@@ -519,12 +510,7 @@ public class MissionJourneys
     [Fact]
     public void A_hospital_picker_closed_without_a_choice_comes_back_when_the_vehicle_is_clicked()
     {
-        using var game = GameHost.InSandbox(me =>
-        {
-            me.AddStation(Kinds.Rescue);
-            me.AddBuilding(Kinds.Hospital, east: 1500);
-            me.AddBuilding(Kinds.Hospital, east: -2500, north: 1500);
-        });
+        using var game = GameHost.InSandbox(me => me.AddRescueAndHospitals(2));
         int rescue = game.Me.Vehicle(Kinds.Rescue);
         Dispatch(game, rescue, game.Me.AddMission(Kinds.Collapse));
         game.FastForwardUntil(() => game.IsShown("uiSelectCH"), seconds: 200);

@@ -185,6 +185,18 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
         return 0;
     });
 
+    /// <summary>
+    /// Gives them a station with a rescue vehicle, and one or two hospitals: the first near it, the second farther away.
+    /// Do it before their login.
+    /// </summary>
+    public void AddRescueAndHospitals(int hospitals = 1)
+    {
+        AddStation(Kinds.Rescue);
+        AddBuilding(Kinds.Hospital, east: 1500);
+        if (hospitals > 1)
+            AddBuilding(Kinds.Hospital, east: -2500, north: 1500);
+    }
+
     /// <summary>Makes them a member of "Owls", founded by a new player Bob who has a station with a ladder. Do it before their login.</summary>
     public SandboxPlayer JoinBobWithLadder()
     {
