@@ -3,7 +3,7 @@ namespace Vantorel.Engine.World;
 /// <summary>A box around its node that rays can meet.</summary>
 public sealed class BoxCollider : Component
 {
-    private static readonly List<BoxCollider> Running = [];
+    private static readonly HashSet<BoxCollider> Running = [];
 
     /// <summary>In local units.</summary>
     public Vector3 Size { get; set; } = Vector3.One;
