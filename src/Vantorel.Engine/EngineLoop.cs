@@ -9,6 +9,8 @@ public sealed class EngineLoop : IDisposable
     private static EngineLoop? _current;
 
     private readonly Queue<InputEvent> _events = new();
+    private readonly BandedRaster _raster = new();
+    private readonly Action<SKCanvas> _drawFrame = DrawFrame;
 
     public EngineLoop(HostServices services)
     {
@@ -44,10 +46,22 @@ public sealed class EngineLoop : IDisposable
         KeyFocus.Check();
     }
 
-    /// <summary>Draws the present state on a canvas of the display's size, in pixels.</summary>
+    /// <summary>Draws the present state on a surface of the display's size; one in memory is painted by several cores.</summary>
+    public void Draw(SKSurface surface)
+    {
+        ObjectDisposedException.ThrowIf(_current != this, this);
+        _raster.Paint(surface, _drawFrame);
+    }
+
+    /// <summary>Draws the present state on a canvas of the display's size, in pixels, with this thread alone.</summary>
     public void Draw(SKCanvas canvas)
     {
         ObjectDisposedException.ThrowIf(_current != this, this);
+        DrawFrame(canvas);
+    }
+
+    private static void DrawFrame(SKCanvas canvas)
+    {
         canvas.Clear(Stage.Background);
         DrawLayer(canvas, static canvas => Stage.World?.Draw(canvas));
         DrawLayer(canvas, static canvas =>
@@ -64,6 +78,7 @@ public sealed class EngineLoop : IDisposable
             return;
         Stage.Quit();
         Reset(null);
+        _raster.Dispose();
         _current = null;
     }
 

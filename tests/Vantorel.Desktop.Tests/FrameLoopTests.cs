@@ -59,9 +59,9 @@ public sealed class FrameLoopTests : IDisposable
 
         public void PumpEvents(Action<InputEvent> feed) => _frame++;
 
-        public void Present(Action<SKCanvas> draw)
+        public void Present(Action<SKSurface> draw)
         {
-            draw(_surface.Canvas);
+            draw(_surface);
             Drawn.Add(_frame);
         }
     }

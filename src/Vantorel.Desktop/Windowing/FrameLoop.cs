@@ -20,7 +20,7 @@ internal interface IFrameWindow
 
     void PumpEvents(Action<InputEvent> feed);
 
-    void Present(Action<SKCanvas> draw);
+    void Present(Action<SKSurface> draw);
 }
 
 /// <summary>Drives the engine from the window: input, a step, a picture, and a sleep until the display is ready for more.</summary>
@@ -37,7 +37,7 @@ internal static class FrameLoop
     {
         sleep ??= static rest => SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         Action<InputEvent> feed = engine.Feed;
-        Action<SKCanvas> draw = engine.Draw;
+        Action<SKSurface> draw = engine.Draw;
         long lastFrame = Stopwatch.GetTimestamp();
 
         while (!engine.QuitRequested && !window.CloseRequested && !stopRequested())

@@ -84,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisplay, IClipboard, IFrameWindow, ID
         }
     }
 
-    public void Present(Action<SKCanvas> draw) => _presenter.Present(Size, draw);
+    public void Present(Action<SKSurface> draw) => _presenter.Present(Size, draw);
 
     public void SetCursor(CursorShape shape)
     {

@@ -11,5 +11,5 @@ internal interface IPresenter : IDisposable
     /// <summary>Whether <see cref="Present"/> returns in step with the display's refresh.</summary>
     bool IsSynchronised { get; }
 
-    void Present(SKSizeI size, Action<SKCanvas> draw);
+    void Present(SKSizeI size, Action<SKSurface> draw);
 }

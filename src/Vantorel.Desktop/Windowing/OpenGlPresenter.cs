@@ -64,7 +64,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         return null;
     }
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Action<SKSurface> draw)
     {
         if (size != _size)
         {
@@ -76,7 +76,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (_surface is null)
             return;
 
-        draw(_surface.Canvas);
+        draw(_surface);
         _context.Flush();
         SDL_GL_SwapWindow(_window);
     }

@@ -17,7 +17,7 @@ internal sealed unsafe class SurfacePresenter(SDL_Window* window) : IPresenter
 
     public bool IsSynchronised => false;
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Action<SKSurface> draw)
     {
         // The window gets a new surface after each resize, and may have none in between.
         SDL_Surface* screen = SDL_GetWindowSurface(window);
@@ -28,7 +28,7 @@ internal sealed unsafe class SurfacePresenter(SDL_Window* window) : IPresenter
         if (target is null || Wrap(target) is not { } surface)
             return;
 
-        draw(surface.Canvas);
+        draw(surface);
         if (target != screen)
             SDL_BlitSurface(target, null, screen, null);
         SDL_UpdateWindowSurface(window);

@@ -5,10 +5,10 @@ public sealed class DrawingTests : EngineTest
     [Theory]
     [InlineData(720, 480)]
     [InlineData(1280, 800)]
-    public void Every_widget_fits_and_an_idle_frame_allocates_nothing(int width, int height)
+    public void Every_widget_fits_and_drawing_them_idle_allocates_nothing(int width, int height)
     {
         Stage.Background = SKColors.Linen;
-        Show(WidgetSheet.Build());
+        var sheet = Show(WidgetSheet.Build());
         Engine.Resize(width, height);
         Engine.Type("name", "Caserne du Nord");
         Engine.PressKey(Key.Left, KeyModifiers.Shift | KeyModifiers.Control);
@@ -17,6 +17,30 @@ public sealed class DrawingTests : EngineTest
 
         // A radial fill builds its clip each time it is drawn.
         Engine.Find("radial").Active = false;
+        var withWidgets = AllocatedByTenFrames();
+        sheet.Active = false;
+        // What is left is the frame's own: the handle of its recording, which the cores paint from.
+        Assert.Equal(AllocatedByTenFrames(), withWidgets);
+        Assert.InRange(withWidgets, 0, 10 * 128);
+    }
+
+    [Fact]
+    public void A_frame_painted_in_bands_by_several_cores_is_the_frame_that_one_canvas_paints()
+    {
+        Stage.Background = SKColors.Linen;
+        Show(WidgetSheet.Build());
+        Engine.Resize(1280, 800);
+        using var banded = Engine.Draw().Snapshot();
+        using var whole = SKSurface.Create(banded.Info);
+        Engine.Loop.Draw(whole.Canvas);
+        using var wholePixels = whole.PeekPixels();
+        using var bandedPixels = banded.PeekPixels();
+
+        Assert.True(wholePixels.GetPixelSpan().SequenceEqual(bandedPixels.GetPixelSpan()));
+    }
+
+    private long AllocatedByTenFrames()
+    {
         Engine.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 10; frame++)
@@ -24,7 +48,7 @@ public sealed class DrawingTests : EngineTest
             Engine.Step();
             Engine.Draw();
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]

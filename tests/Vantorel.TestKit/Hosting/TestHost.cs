@@ -110,7 +110,7 @@ public partial class TestHost : IDisposable
             _surface?.Dispose();
             _surface = SKSurface.Create(new SKImageInfo(Display.Size.Width, Display.Size.Height, SKImageInfo.PlatformColorType));
         }
-        Loop.Draw(_surface.Canvas);
+        Loop.Draw(_surface);
         Log.ThrowOnErrors();
         return _surface;
     }

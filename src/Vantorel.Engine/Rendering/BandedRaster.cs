@@ -1,0 +1,143 @@
+using System.Runtime.ExceptionServices;
+
+namespace Vantorel.Engine.Rendering;
+
+/// <summary>
+/// Paints frames on the processor with several cores: a frame is recorded once, then played back into horizontal bands
+/// side by side. A band is painted with a margin of rows that it leaves out when it copies itself into place, so that a
+/// shape across its edge comes out exactly as one canvas would paint it.
+/// </summary>
+internal sealed class BandedRaster : IDisposable
+{
+    private const int MinRowsPerBand = 64;
+    private const int Margin = 16;
+
+    private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount, 1, 8);
+
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly CountdownEvent _playing = new(0);
+    private SKSurface? _target;
+    private SKRectI _bounds;
+    private Band[] _bands = [];
+    private SKPicture? _frame;
+    private ExceptionDispatchInfo? _failure;
+
+    /// <summary>
+    /// Has <paramref name="paint"/> draw on the surface's canvas: in bands where the surface's pixels are in memory, and
+    /// straight on it otherwise.
+    /// </summary>
+    public void Paint(SKSurface surface, Action<SKCanvas> paint)
+    {
+        var canvas = surface.Canvas;
+        if (!SplitIntoBands(surface) || !canvas.TotalMatrix.IsIdentity || canvas.DeviceClipBounds != _bounds)
+        {
+            paint(canvas);
+            return;
+        }
+        paint(_recorder.BeginRecording(_bounds));
+        using (_frame = _recorder.EndRecording())
+            PlayBands();
+        _frame = null;
+        Interlocked.Exchange(ref _failure, null)?.Throw();
+    }
+
+    public void Dispose()
+    {
+        DropBands();
+        _recorder.Dispose();
+        _playing.Dispose();
+    }
+
+    /// <summary>Whether the surface has bands. A surface keeps its pixels for life, so its bands are made once.</summary>
+    private bool SplitIntoBands(SKSurface surface)
+    {
+        if (surface != _target || surface.Handle == 0)
+        {
+            DropBands();
+            _target = surface;
+            using var pixels = surface.PeekPixels();
+            if (pixels is not null)
+                MakeBands(pixels);
+        }
+        return _bands.Length > 1;
+    }
+
+    private void MakeBands(SKPixmap target)
+    {
+        _bounds = SKRectI.Create(target.Width, target.Height);
+        var count = Math.Clamp(target.Height / MinRowsPerBand, 1, MaxBands);
+        var rows = (target.Height + count - 1) / count;
+        _bands = new Band[(target.Height + rows - 1) / rows];
+        for (var band = 0; band < _bands.Length; band++)
+        {
+            var top = band * rows;
+            _bands[band] = new(this, target, top, Math.Min(top + rows, target.Height));
+        }
+    }
+
+    /// <summary>The first band is played on this thread, the others on the pool's; it returns when all are.</summary>
+    private void PlayBands()
+    {
+        _playing.Reset(_bands.Length - 1);
+        for (var band = 1; band < _bands.Length; band++)
+            ThreadPool.UnsafeQueueUserWorkItem(_bands[band], preferLocal: false);
+        _bands[0].Play();
+        _playing.Wait();
+    }
+
+    private void DropBands()
+    {
+        foreach (var band in _bands)
+            band.Dispose();
+        _bands = [];
+        _target = null;
+    }
+
+    /// <summary>The target's rows from <c>top</c> to <c>bottom</c>, painted on a surface of their own with the margins.</summary>
+    private sealed class Band : IThreadPoolWorkItem, IDisposable
+    {
+        private readonly BandedRaster _raster;
+        private readonly SKSurface _surface;
+        private readonly SKMatrix _offset;
+        private readonly SKImageInfo _rows;
+        private readonly nint _pixels;
+        private readonly int _rowBytes, _marginAbove;
+
+        public Band(BandedRaster raster, SKPixmap target, int top, int bottom)
+        {
+            _raster = raster;
+            _marginAbove = Math.Min(Margin, top);
+            var paintedTop = top - _marginAbove;
+            var paintedBottom = Math.Min(bottom + Margin, target.Height);
+            _surface = SKSurface.Create(target.Info.WithSize(target.Width, paintedBottom - paintedTop));
+            _offset = SKMatrix.CreateTranslation(0, -paintedTop);
+            _rows = target.Info.WithSize(target.Width, bottom - top);
+            _pixels = target.GetPixels() + (nint)top * target.RowBytes;
+            _rowBytes = target.RowBytes;
+        }
+
+        public void Play()
+        {
+            _surface.Canvas.DrawPicture(_raster._frame, in _offset);
+            _surface.ReadPixels(_rows, _pixels, _rowBytes, 0, _marginAbove);
+        }
+
+        public void Dispose() => _surface.Dispose();
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            try
+            {
+                Play();
+            }
+            catch (Exception failure)
+            {
+                _raster._failure = ExceptionDispatchInfo.Capture(failure);
+            }
+            finally
+            {
+                _raster._playing.Signal();
+            }
+        }
+    }
+}
