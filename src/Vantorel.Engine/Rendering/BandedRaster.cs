@@ -15,7 +15,9 @@ internal sealed class BandedRaster : IDisposable
     private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
     private readonly SKPictureRecorder _recorder = new();
-    private readonly CountdownEvent _playing = new(0);
+    // Waiting on a plain monitor allocates nothing, whether or not the wait blocks.
+    private readonly object _gate = new();
+    private int _playing;
     private SKSurface? _target;
     private SKRectI _bounds;
     private Band[] _bands = [];
@@ -45,7 +47,6 @@ internal sealed class BandedRaster : IDisposable
     {
         DropBands();
         _recorder.Dispose();
-        _playing.Dispose();
     }
 
     /// <summary>Whether the surface has bands. A surface keeps its pixels for life, so its bands are made once.</summary>
@@ -78,11 +79,24 @@ internal sealed class BandedRaster : IDisposable
     /// <summary>The first band is played on this thread, the others on the pool's; it returns when all are.</summary>
     private void PlayBands()
     {
-        _playing.Reset(_bands.Length - 1);
+        _playing = _bands.Length - 1;
         for (var band = 1; band < _bands.Length; band++)
             ThreadPool.UnsafeQueueUserWorkItem(_bands[band], preferLocal: false);
         _bands[0].Play();
-        _playing.Wait();
+        lock (_gate)
+        {
+            while (_playing > 0)
+                Monitor.Wait(_gate);
+        }
+    }
+
+    private void BandPlayed()
+    {
+        lock (_gate)
+        {
+            if (--_playing == 0)
+                Monitor.Pulse(_gate);
+        }
     }
 
     private void DropBands()
@@ -136,7 +150,7 @@ internal sealed class BandedRaster : IDisposable
             }
             finally
             {
-                _raster._playing.Signal();
+                _raster.BandPlayed();
             }
         }
     }
