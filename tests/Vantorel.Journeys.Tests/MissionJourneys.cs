@@ -148,11 +148,7 @@ public class MissionJourneys
     public void An_evolution_is_announced_and_its_notice_leads_to_the_mission_that_needs_more()
     {
         using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine, Kinds.Engine));
-        int first = game.Me.Vehicle(Kinds.Engine), second = game.Me.Vehicle(Kinds.Engine, 1);
-        int mission = game.Me.AddMission(Kinds.CarFire, evolves: true);
-        OpenMission(game, mission);
-        Select(game, first);
-        game.Tap("uiMission/engage");
+        int second = game.Me.Vehicle(Kinds.Engine, 1), mission = SendTheFirstEngineToAnEvolvingFire(game);
         game.Tap("uiMission/close");
 
         game.FastForwardUntil(() => game.IsShown("popupEvolution"), seconds: 120);
@@ -172,11 +168,8 @@ public class MissionJourneys
     public void An_evolution_notice_over_its_own_mission_leaves_the_screen_and_its_selection_alone()
     {
         using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine, Kinds.Engine));
-        int first = game.Me.Vehicle(Kinds.Engine), second = game.Me.Vehicle(Kinds.Engine, 1);
-        int mission = game.Me.AddMission(Kinds.CarFire, evolves: true);
-        OpenMission(game, mission);
-        Select(game, first);
-        game.Tap("uiMission/engage");
+        int second = game.Me.Vehicle(Kinds.Engine, 1);
+        SendTheFirstEngineToAnEvolvingFire(game);
         Select(game, second);
 
         game.FastForwardUntil(() => game.IsShown("popupEvolution"), seconds: 120);
@@ -554,6 +547,16 @@ public class MissionJourneys
         game.Tap("btn_missions");
         game.Tap($"mission_{mission}");
         game.TakeRequests();
+    }
+
+    /// <summary>Sends the first engine to a car fire that will evolve, from its mission screen, which stays open.</summary>
+    private static int SendTheFirstEngineToAnEvolvingFire(GameHost game)
+    {
+        int mission = game.Me.AddMission(Kinds.CarFire, evolves: true);
+        OpenMission(game, mission);
+        Select(game, game.Me.Vehicle(Kinds.Engine));
+        game.Tap("uiMission/engage");
+        return mission;
     }
 
     private static Element Row(GameHost game, int vehicle) => game.RowOf(game.Me.NameOf(vehicle), game.Find("uiMission"));

@@ -186,6 +186,19 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     });
 
     /// <summary>
+    /// Gives them a fire service: a station of that level and staff with those vehicles, and headquarters with a workshop
+    /// bay. Do it before their login.
+    /// </summary>
+    public void AddFireService(int stationLevel, int staff, params int[] vehicleKinds)
+    {
+        int station = AddBuilding(Kinds.FireStation, staff, stationLevel);
+        foreach (int kind in vehicleKinds)
+            AddVehicle(kind, station);
+        AddBuilding(Kinds.FireHeadquarters, staff: 4, level: 2);
+        AddExtension(Kinds.FireMaintenance);
+    }
+
+    /// <summary>
     /// Gives them a station with a rescue vehicle, and one or two hospitals: the first near it, the second farther away.
     /// Do it before their login.
     /// </summary>

@@ -89,11 +89,7 @@ public sealed class BuildingViews : IViewSet
             me =>
             {
                 me.Level = 8;
-                int station = me.AddBuilding(Kinds.FireStation, staff: 7, level: 2);
-                foreach (int kind in (int[])[Kinds.Engine, Kinds.Rescue, Kinds.Utility])
-                    me.AddVehicle(kind, station);
-                me.AddBuilding(Kinds.FireHeadquarters, staff: 4, level: 2);
-                me.AddExtension(Kinds.FireMaintenance);
+                me.AddFireService(stationLevel: 2, staff: 7, Kinds.Engine, Kinds.Rescue, Kinds.Utility);
                 arrange?.Invoke(me);
             },
             setup);

@@ -162,11 +162,7 @@ public sealed class MissionViews : IViewSet
             me =>
             {
                 (me.Level, me.Boosters) = (16, 40);
-                int station = me.AddBuilding(Kinds.FireStation, staff: 10, level: 3);
-                foreach (int kind in (int[])[Kinds.Engine, Kinds.Rescue, Kinds.Utility, Kinds.Ladder])
-                    me.AddVehicle(kind, station);
-                me.AddBuilding(Kinds.FireHeadquarters, staff: 4, level: 2);
-                me.AddExtension(Kinds.FireMaintenance);
+                me.AddFireService(stationLevel: 3, staff: 10, Kinds.Engine, Kinds.Rescue, Kinds.Utility, Kinds.Ladder);
                 arrange?.Invoke(me);
             },
             setup);
