@@ -85,6 +85,16 @@ public sealed class SandboxPlayer(SandboxServer server, int id)
     public string NameOf(int owned) =>
         Read(player => player.Vehicles.GetValueOrDefault(owned)?.Name ?? player.Buildings[owned].Name);
 
+    /// <summary>Names a vehicle or a building as its owner might have. Do it before their login.</summary>
+    public void Rename(int owned, string name) => Read(player =>
+    {
+        if (player.Vehicles.TryGetValue(owned, out var vehicle))
+            vehicle.Name = name;
+        else
+            player.Buildings[owned].Name = name;
+        return 0;
+    });
+
     /// <summary>The seconds until a vehicle reaches the end of its trip.</summary>
     public int SecondsToGo(int vehicle) => Use((game, player) => player.Vehicles[vehicle].Trip?.Arrival - game.Now ?? 0);
 

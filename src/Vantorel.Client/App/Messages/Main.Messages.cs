@@ -17,7 +17,8 @@ public sealed partial class Main
 
     /// <summary>
     /// Shows a dialog above everything else, with a second button when <paramref name="a_ko"/> is given. Only its buttons
-    /// close it; the handler runs once it is gone. The text may hold markup.
+    /// close it; the handler runs once it is gone. The text may hold markup, so what a player wrote goes in through
+    /// <see cref="Dialogs.Literal"/>.
     /// </summary>
     public void message(bool a_modal, string a_message, string a_ok, string? a_ko, MessageHander? a_handler)
     {

@@ -65,13 +65,13 @@ public sealed partial class Game
         switch (a_type)
         {
             case Global.WAITING_ENLARGE_GARAGE when gameData.buildings.TryGetValue(a_rid, out var building):
-                Dialogs.Tell(Global.format("EndWaiting.EnlargeGarage", building.name));
+                Dialogs.Tell(Global.format("EndWaiting.EnlargeGarage", Dialogs.Literal(building.name)));
                 break;
             case Global.WAITING_ENLARGE_ROOM when gameData.buildings.TryGetValue(a_rid, out var building):
-                Dialogs.Tell(Global.format("EndWaiting.EnlargeRoom", building.name));
+                Dialogs.Tell(Global.format("EndWaiting.EnlargeRoom", Dialogs.Literal(building.name)));
                 break;
             case Global.WAITING_CHECKUP when gameData.vehicles.TryGetValue(a_rid, out var vehicle):
-                Dialogs.Tell(Global.format("EndWaiting.Checkup", vehicle.name));
+                Dialogs.Tell(Global.format("EndWaiting.Checkup", Dialogs.Literal(vehicle.name)));
                 break;
             case Global.WAITING_MISSION_ALLIANCE:
                 gameData.refreshAlliance();

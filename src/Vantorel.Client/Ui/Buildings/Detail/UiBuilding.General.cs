@@ -24,7 +24,7 @@ public sealed partial class UiBuilding
         var building = m_building;
         if (!_canBeDeleted(building))
             return;
-        Dialogs.Confirm(Global.format("Confirm.Raze", building.name), () =>
+        Dialogs.Confirm(Global.format("Confirm.Raze", Dialogs.Literal(building.name)), () =>
         {
             if (!building.active || !_canBeDeleted(building))
                 return;

@@ -24,9 +24,9 @@ public sealed partial class UiMission
         _showSelection();
 
         if (crewless is [var name])
-            Dialogs.Tell($"{Tr("NotEnough.Person")}({name})");
+            Dialogs.Tell($"{Tr("NotEnough.Person")}({Dialogs.Literal(name)})");
         else if (crewless.Count > 0)
-            Dialogs.Tell(Tr("NotEnough.Person.Multiple") + string.Join(", ", crewless));
+            Dialogs.Tell(Tr("NotEnough.Person.Multiple") + string.Join(", ", crewless.Select(Dialogs.Literal)));
     }
 
     /// <summary>Opens the mission to the player's alliance, for credits.</summary>

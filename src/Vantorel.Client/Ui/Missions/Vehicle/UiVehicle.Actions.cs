@@ -57,7 +57,7 @@ public sealed partial class UiVehicle
     public void onDelete()
     {
         if (m_vehicle is { } vehicle)
-            Dialogs.Confirm(format("Confirm.Sell", vehicle.name), () => _onDeleteConfirm(vehicle));
+            Dialogs.Confirm(format("Confirm.Sell", Dialogs.Literal(vehicle.name)), () => _onDeleteConfirm(vehicle));
     }
 
     public void onInfoDown(Node a_go)

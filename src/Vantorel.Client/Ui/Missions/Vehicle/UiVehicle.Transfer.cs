@@ -45,7 +45,10 @@ public sealed partial class UiVehicle
     private void _onCheckupSelected(Vehicle a_vehicle, int a_bid)
     {
         if (GameData.instance.buildings.TryGetValue(a_bid, out var workshop))
-            Dialogs.Confirm(format("Transfert.Checkup.Confirm1", workshop.name), () => _onCheckupConfirm(a_vehicle, workshop));
+        {
+            Dialogs.Confirm(
+                format("Transfert.Checkup.Confirm1", Dialogs.Literal(workshop.name)), () => _onCheckupConfirm(a_vehicle, workshop));
+        }
     }
 
     private void _onCheckupConfirm(Vehicle a_vehicle, Building a_workshop)
@@ -66,7 +69,8 @@ public sealed partial class UiVehicle
         else if (!Crew.FreeIn(a_bid).Any())
             Dialogs.Tell(Tr("Transfert.NeedStaff"));
         else
-            Dialogs.Confirm(format("Transfert.Checkup.Confirm2", home.name), () => _onTransfertConfirm(a_vehicle, home));
+            Dialogs.Confirm(
+                format("Transfert.Checkup.Confirm2", Dialogs.Literal(home.name)), () => _onTransfertConfirm(a_vehicle, home));
     }
 
     private static void _onTransfertConfirm(Vehicle a_vehicle, Building a_home)
