@@ -215,6 +215,25 @@ public class AllianceJourneys
     }
 
     [Fact]
+    public void A_member_excluded_while_asked_whether_to_leave_is_still_taken_to_the_list_but_sends_no_leave()
+    {
+        using var game = GameHost.InSandbox(me => me.Join(me.Sandbox.AddPlayer("Bob").Found("Owls")));
+        using var bob = game.Sandbox.Player("Bob").Connect();
+        int owls = game.Me.AllianceId;
+        OpenOwn(game);
+        game.Tap("uiAlliance/infos/membership");
+
+        bob.Send("ea", owls, game.Me.Id, "Absent");
+        game.FastForwardUntil(() => Data.myAllianceId == 0, seconds: 5);
+        game.TakeRequests();
+        Assert.Equal(Tr("Alliance.Leave"), game.Accept());
+
+        Assert.DoesNotContain(game.TakeRequests(), line => Code(line) == "la");
+        Assert.True(game.IsShown("uiAlliances"));
+        Assert.False(game.IsShown("uiAlliance"));
+    }
+
+    [Fact]
     public void An_assistant_takes_over_from_a_chief_who_has_been_away_for_a_month()
     {
         using var game = GameHost.InSandbox(me =>

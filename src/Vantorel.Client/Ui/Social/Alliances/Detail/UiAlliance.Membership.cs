@@ -59,16 +59,17 @@ public sealed partial class UiAlliance
     private static void _leave(Alliance a_alliance)
     {
         var data = GameData.instance;
-        // Excluded while the question was open.
-        if (data.myAllianceId != a_alliance.id)
-            return;
-        _request("la", a_alliance.id);
-        if (--a_alliance.nbMembers <= 0)
+        // Excluded while the question was open: the server has let them go and counted them out already.
+        if (data.myAllianceId == a_alliance.id)
         {
-            data.myAllianceId = 0;
-            a_alliance.active = false;
-            data.refreshMyAllianceId();
-            data.refreshAlliances();
+            _request("la", a_alliance.id);
+            if (--a_alliance.nbMembers <= 0)
+            {
+                data.myAllianceId = 0;
+                a_alliance.active = false;
+                data.refreshMyAllianceId();
+                data.refreshAlliances();
+            }
         }
         uiAlliances.show(-1, -1);
     }
