@@ -78,7 +78,7 @@ public class AllianceJourneys
     [Fact]
     public void A_chief_edits_the_terms_and_only_a_change_is_sent()
     {
-        using var game = GameHost.InSandbox(me => me.Found("Owls"));
+        using var game = GameHost.InSandbox(me => me.Sandbox.AddPlayer("Bob").Join(me.Found("Owls")));
         int owls = game.Me.AllianceId;
         // The player's alliance stands on the map.
         game.TapMarker($"a{owls}");
@@ -94,6 +94,11 @@ public class AllianceJourneys
         game.Type("level_field", "0");
         game.Type("price_field", "50");
         game.Type("uiAlliance/infos/description", "<b>Nuit</b>|\nJour");
+
+        // News of the alliance while the chief types leaves what they typed and chose.
+        using (var bob = game.Sandbox.Player("Bob").Connect())
+            bob.Send("la", owls);
+        game.FastForwardUntil(() => Data.alliance?.nbMembers == 1, seconds: 5);
         game.Tap("edit");
 
         Assert.Equal([$"sai|{owls}|<b>Nuit</b>\aJour|f|1|100"], game.TakeRequests().Where(line => Code(line) == "sai"));
@@ -138,6 +143,14 @@ public class AllianceJourneys
         game.FastForwardUntil(() => Data.myAllianceId == wolves, seconds: 5);
         Assert.Equal(wolves, game.Me.AllianceId);
         game.AssertAgreesWithSandbox();
+
+        // The request is still on record, and must not keep the new member from leaving.
+        game.Tap("uiAlliance/close");
+        OpenOwn(game);
+        Assert.Contains(wolves, Data.alliancesRequests);
+        Assert.Equal(Tr("Alliance.Button.Leave"), game.TextOf("uiAlliance/infos/membership"));
+        game.Tap("uiAlliance/infos/membership");
+        Assert.Equal(Tr("Alliance.Leave"), game.Decline());
     }
 
     [Fact]

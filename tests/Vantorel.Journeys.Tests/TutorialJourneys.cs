@@ -64,6 +64,9 @@ public class TutorialJourneys
         Assert.Equal(tutorial_enum.map_move, Data.tutorial);
         Assert.Equal(["spt|3"], game.TakeRequests());
         Assert.Equal(Text("Tutorial.Move"), game.DialogText);
+        // The map is still to be moved bare: closing the box must not bring back the left panel that the step keeps away.
+        Assert.False(game.IsShown("uiSearch"));
+        Assert.False(Client.Mapping.Game.instance.uiLeft.Active);
     }
 
     private static string Text(string key) => Global.getString(key);
