@@ -305,9 +305,11 @@ public class MissionJourneys
         Select(game, second);
         game.Tap("uiMission/engage");
 
-        Assert.Contains(game.Me.NameOf(first), game.TextOf("uiSelectCarry/invite"));
+        var ask = Global.getString("UI.SelectCarry.Title.Tractor");
+        Assert.Equal((ask, ask), (game.TextOf("uiSelectCarry/title"), game.TextOf("uiSelectCarry/invite")));
+        Assert.Equal(first, Data.vehiclesWaitingForLoad.Peek());
         game.Tap("uiSelectCarry/cancel");
-        Assert.Contains(game.Me.NameOf(second), game.TextOf("uiSelectCarry/invite"));
+        Assert.Equal(second, Data.vehiclesWaitingForLoad.Peek());
         game.Tap($"uiSelectCarry/vehicle_{truck}/select");
         Assert.True(game.IsShown("uiMission"));
         Assert.False(game.IsShown("uiSelectCarry"));
@@ -334,6 +336,11 @@ public class MissionJourneys
 
         Assert.Equal(Global.getString("SelectCarry.Error.Any"), game.Accept());
         Assert.Null(game.DialogText);
+
+        // A vehicle bought for another station changes nothing for this one, and each update says so again.
+        game.Me.AddVehicle(Kinds.Utility, game.Me.Building(Kinds.FireStation, 1));
+        game.Step();
+        Assert.Equal([Global.getString("SelectCarry.Error.Any")], game.DismissDialogs().Distinct());
         game.Tap("uiSelectCarry/cancel");
         Assert.True(game.IsShown("uiMission"));
         Assert.Empty(game.TakeRequests());

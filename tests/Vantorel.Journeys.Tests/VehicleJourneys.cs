@@ -152,6 +152,37 @@ public class VehicleJourneys
         game.AssertAgreesWithSandbox();
     }
 
+    /// <summary>Only a breakdown that is being answered gives an out-of-action vehicle something to say.</summary>
+    [Theory]
+    [InlineData(Global.VSTATUS_BREAKDOWN, true, "Vehicle.Breakdown")]
+    [InlineData(Global.VSTATUS_BREAKDOWN, false, null)]
+    [InlineData(Global.VSTATUS_BACK_MISSION, false, null)]
+    public void A_vehicle_whose_status_has_no_words_shows_only_its_badge(int status, bool rescued, string? key)
+    {
+        using var game = GameHost.InGame(peer =>
+        {
+            peer.Account.Buildings.Add(new(1));
+            peer.Account.Vehicles.Add(new(7, 1, Status: status, X: TestAccount.X + 300));
+            if (rescued)
+                peer.Account.Missions.Add(new(6, StandardConfig.Breakdown, BrokenVehicle: 7));
+        });
+        if (status == Global.VSTATUS_BACK_MISSION)
+        {
+            game.TapMarker("v7");
+        }
+        else
+        {
+            game.OpenBuilding(1, tab: 1);
+            game.Tap("uiBuilding/vehicle_7/name");
+        }
+
+        string[] words = key is null ? [] : [Global.getString(key)];
+        Assert.Equal([Utils.toWire(status), .. words], game.Texts(game.Find("uiVehicle/state")));
+        Assert.Equal(rescued, game.IsShown("uiVehicle/target"));
+        string[] orders = ["btn_transfert", "btn_servicing", "btn_patrol"];
+        Assert.DoesNotContain(orders, order => game.IsShown($"uiVehicle/{order}"));
+    }
+
     private static void OpenVehicle(GameHost game, int building, int vehicle)
     {
         game.Step();

@@ -52,6 +52,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Every_dispatch_at_the_hint_step_shows_it_and_the_first_order_moves_on_even_for_a_vehicle_that_cannot_go()
+    {
+        using var game = GameHost.InGame(peer =>
+        {
+            peer.Account.Tutorial = 12;
+            peer.Account.Buildings.Add(new(1));
+            peer.Account.Staff.AddRange(StaffRow.Crew(31, 4, building: 1));
+            peer.Account.Vehicles.AddRange(new(7, 1, StandardConfig.Ladder, "Ladder 7"), new(8, 1, Name: "Pump 8"));
+            peer.Account.Missions.Add(new(1));
+        });
+        game.Tap("btn_missions");
+        game.Tap("mission_1");
+        Assert.Equal(Text("Tutorial.Mission.VEH"), game.Accept());
+
+        // The rules sent again no longer know the type of the vehicle chosen, which stays home.
+        game.Tap(game.RowOf("Ladder 7", game.Find("uiMission")), "select");
+        game.Push(Lines.Push("cv", "10|1|1|0|10|PMP|Pump|100|2|1|5000|50|10|1|Fire|1|0|0|n|f|Puts out fires."));
+        game.Push(new VehicleRow(7, 1, StandardConfig.Ladder, "Ladder 7").Push);
+        Assert.Null(GameData.instance.vehicles[7].config);
+        game.Tap("uiMission/engage");
+        Assert.Equal(Text("Tutorial.Mission.SKP"), game.Accept());
+        Assert.Null(game.DialogText);
+        Assert.Equal(["spt|13"], game.TakeRequests());
+
+        game.Tap(game.RowOf("Pump 8", game.Find("uiMission")), "select");
+        game.Tap("uiMission/engage");
+        Assert.Equal(Text("Tutorial.Mission.SKP"), game.Accept());
+        Assert.Equal(["osv", "ovi"], game.TakeRequests().Select(line => line.Split('|')[0]));
+        Assert.Equal(GameData.tutorial_enum.mission_skp, GameData.instance.tutorial);
+    }
+
+    [Fact]
     public void The_first_missions_end_leads_to_the_last_step_which_has_no_name()
     {
         using var game = StartAt(13);

@@ -53,7 +53,9 @@ public sealed partial class Game
 
     private void _newStaff(List<int> a_ids)
     {
-        string[] names = [.. a_ids.Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>()];
+        // Only those who can be named are announced, and the sentence is made of them alone.
+        string[] names =
+            [.. a_ids.Where(id => id != 0).Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>()];
         if (names is [var name])
             Dialogs.Tell(Global.format("NewStaff", name));
         else if (names is [.. var others, var last])

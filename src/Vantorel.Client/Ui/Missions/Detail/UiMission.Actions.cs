@@ -74,13 +74,16 @@ public sealed partial class UiMission
     private static void _ovi(int a_vid, int a_mid, List<string> a_crewless)
     {
         var data = GameData.instance;
-        if (data.vehicles.GetValueOrDefault(a_vid) is not { isAlly: false, config: { } type } vehicle)
+        if (data.vehicles.GetValueOrDefault(a_vid) is not { isAlly: false } vehicle)
             return;
+
+        // The step moves on as the player gives the order, before it is known whether the vehicle can go.
         if (data.tutorial == GameData.tutorial_enum.mission_veh)
-        {
             data.tutorialNext();
+        if (data.tutorial == GameData.tutorial_enum.mission_skp)
             GameData.tutorialHint("Tutorial.Mission.SKP");
-        }
+        if (vehicle.config is not { } type)
+            return;
 
         switch (vehicle.status)
         {

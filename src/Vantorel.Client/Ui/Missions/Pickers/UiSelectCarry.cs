@@ -11,9 +11,6 @@ public sealed class UiSelectCarry : UiBase
     /// <summary>The vehicle at the head of the queue.</summary>
     private Vehicle? m_vehicle;
 
-    /// <summary>The player has been told that nothing can take this vehicle; every later push would say it again.</summary>
-    private bool m_warned;
-
     private UiSelectCarry()
     {
         m_layout = new(
@@ -43,7 +40,6 @@ public sealed class UiSelectCarry : UiBase
             if (_isWaiting(m_vehicle))
             {
                 showUi(this);
-                m_warned = false;
                 m_layout.List.ScrollToTop();
                 _rebuild();
                 return;
@@ -106,18 +102,17 @@ public sealed class UiSelectCarry : UiBase
         }
 
         var towed = load.config?.carrier == CVehicle.carrier_enum.tracte;
-        m_layout.Root.Header.Title.Text = Tr(towed ? "UI.SelectCarry.Title.Tractor" : "UI.SelectCarry.Title.Carrier");
-        m_layout.Invite.Text = Global.format(towed ? "SelectCarry.Invite.Tractor" : "SelectCarry.Invite.Carrier", load.name);
+        m_layout.Root.Header.Title.Text = m_layout.Invite.Text =
+            Tr(towed ? "UI.SelectCarry.Title.Tractor" : "UI.SelectCarry.Title.Carrier");
 
         var carriers = GameData.instance.vehicles.Values.Where(each => _canTake(each, load)).ToList();
         m_layout.List.Show(
             carriers,
             (CarrierRow row, Vehicle carrier) => row.Show(carrier, () => _selectCarry(carrier, load)),
             carrier => "vehicle_" + Utils.toWire(carrier.id));
-        if (carriers.Count > 0 || m_warned)
-            return;
-        m_warned = true;
-        Main.instance.message(true, Tr("SelectCarry.Error.Any"), "OK", null, null);
+        // Every rebuild that still finds none says it again: the change behind it may have taken the last candidate away.
+        if (carriers.Count == 0)
+            Main.instance.message(true, Tr("SelectCarry.Error.Any"), "OK", null, null);
     }
 
     private static bool _canTake(Vehicle a_carrier, Vehicle a_load) =>

@@ -169,11 +169,6 @@ public sealed partial class UiVehicle : UiBase
             _ => "",
         });
 
-        // Where there is nothing more to say, the status number is at least spelled out.
-        m_layout.StatusName.Active = m_layout.Status.Text.Length == 0;
-        m_layout.Status.Active = !m_layout.StatusName.Active;
-        m_layout.StatusName.Text = Tr("Vehicle.Status." + Utils.toWire(a_vehicle.status));
-
         if (m_mission is not null)
             m_layout.Target.Show(m_mission);
         else

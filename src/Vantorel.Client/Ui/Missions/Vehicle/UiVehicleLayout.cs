@@ -41,7 +41,6 @@ public sealed class UiVehicleLayout
                             {
                                 (Badge = new StatusBadge("badge") { MinWidth = 26 }),
                                 (Status = new Caption("status", Lettering.Strong) { Flex = 1, Wrap = true }),
-                                (StatusName = new Caption("status_name", Lettering.Strong) { Flex = 1, Wrap = true }),
                             },
                         },
                         (Target = new LinkButton("target")),
@@ -122,7 +121,6 @@ public sealed class UiVehicleLayout
     public Caption Description { get; }
     public StatusBadge Badge { get; }
     public Caption Status { get; }
-    public Caption StatusName { get; }
     public LinkButton Target { get; }
     public Card HomeCard { get; }
     public LinkButton Home { get; }
