@@ -140,4 +140,12 @@ public sealed partial class UiBuilding : UiBase
                 "pwf", Utils.toWire(a_enlargement.WaitingType), Utils.toWire(building.id), a_money.ToWire());
             a_offer.Active = false;
         });
+
+    /// <summary>Ends an enlargement's works for boosters. The server takes them, and sends the places and the works' end.</summary>
+    private void _skipEnlargement(Enlargement a_enlargement, Element a_offer, WaitCard a_works) =>
+        _confirm(Currency.Boosters, a_works.Skip.Booster.cur, "Purchase.Skip.Enlarge", building =>
+        {
+            store.pws(a_enlargement.WaitingType, building.id);
+            a_offer.Active = a_works.Active = false;
+        });
 }
