@@ -1,5 +1,6 @@
 using Vantorel.Client.Model;
 using Vantorel.Engine.Input;
+using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 
 namespace Vantorel.Journeys.Tests;
@@ -391,6 +392,30 @@ public class BuildingJourneys
     }
 
     [Fact]
+    public void Every_page_is_rebuilt_on_a_change_and_its_list_starts_again_from_the_top_but_the_garage_keeps_its_place()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation([.. Enumerable.Repeat(Kinds.Engine, 16)]));
+        game.OpenBuilding(game.Me.Building(Kinds.FireStation), tab: 2);
+        var staff = game.Find<ScrollView>("uiBuilding/staff/list");
+        float offset = ScrollDown(game, staff);
+
+        // A change of page rebuilds nothing.
+        game.Tap("uiBuilding/tab_0");
+        game.Tap("uiBuilding/tab_2");
+        Assert.Equal(offset, staff.Offset);
+
+        // A change while the garage shows rebuilds the staff page as well, whose list goes back to its top.
+        game.Tap("uiBuilding/tab_1");
+        var garage = game.Find<ScrollView>("uiBuilding/vehicles/list");
+        float garageOffset = ScrollDown(game, garage);
+        game.Me.AddMission(Kinds.BinFire);
+        game.Step();
+        Assert.Equal(garageOffset, garage.Offset);
+        game.Tap("uiBuilding/tab_2");
+        Assert.Equal(0, staff.Offset);
+    }
+
+    [Fact]
     public void The_quarters_works_are_finished_early_for_boosters_as_the_garages_are()
     {
         using var game = GameHost.InSandbox(me => me.AddBuilding(Kinds.FireStation, staff: 8));
@@ -516,6 +541,29 @@ public class BuildingJourneys
             Assert.Contains(site, game.Me.Buildings);
         game.Step();
         game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void Leaving_the_name_field_sends_the_name_even_when_it_is_unchanged()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        int station = game.Me.Building(Kinds.FireStation);
+        string name = game.Me.NameOf(station);
+        game.OpenBuilding(station);
+        game.TakeRequests();
+        game.Tap("uiBuilding/name");
+        game.PressKey(Key.Enter);
+        Assert.Equal([$"sbn|{station}|{name}"], game.TakeRequests());
+        Assert.Equal(name, game.Me.NameOf(station));
+    }
+
+    /// <summary>Turns the wheel over a list, and returns how far it went.</summary>
+    private static float ScrollDown(GameHost game, ScrollView list)
+    {
+        game.Wheel(new(list.ScreenRect.MidX, list.ScreenRect.MidY), -2);
+        game.Step();
+        Assert.True(list.Offset > 0);
+        return list.Offset;
     }
 
     private static int WaitingOf(string what) => what switch
