@@ -106,19 +106,47 @@ public class PurchaseJourneys
         Assert.DoesNotContain(game.DialogText, refusals);
     }
 
+    [Fact]
+    public void A_skip_confirmed_after_its_price_fell_charges_the_lower_price()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        int mission = game.Me.AddMission(Kinds.BinFire), boosters = Data.boosters;
+        game.Step();
+        Engage(game, mission);
+        game.FastForwardUntil(() => Data.missions[mission].status == Mission.STATUS_WORKING, seconds: 60);
+
+        int asked = Data.missions[mission].bskip;
+        game.Tap("uiMission/skip");
+        Assert.Contains(Utils.toWire(asked), game.DialogText);
+        game.FastForwardUntil(() => Data.missions[mission].bskip < asked, seconds: 120);
+        int price = Data.missions[mission].bskip;
+        game.TakeRequests();
+        game.Accept();
+        Assert.Equal($"pms|{mission}", game.TakeRequests()[0]);
+        Assert.Equal(boosters - price, Data.boosters);
+        game.Step();
+        game.AssertAgreesWithSandbox();
+    }
+
     private static (string Button, string? Order) Reach(Action open, string button, string? order)
     {
         open();
         return (button, order);
     }
 
-    /// <summary>Opens a mission and sends the engine, until the mission is known and open to the alliance.</summary>
-    private static void KnowOf(GameHost game, int mission)
+    /// <summary>Opens a mission and sends the engine, whose screen stays open.</summary>
+    private static void Engage(GameHost game, int mission)
     {
         game.Tap("btn_missions");
         game.Tap($"mission_{mission}");
         game.Tap(game.RowOf(game.Me.NameOf(game.Me.Vehicle(Kinds.Engine)), game.Find("uiMission")), "select");
         game.Tap("uiMission/engage");
+    }
+
+    /// <summary>Sends the engine to a mission, until the mission is known and may be opened to the alliance.</summary>
+    private static void KnowOf(GameHost game, int mission)
+    {
+        Engage(game, mission);
         game.FastForwardUntil(() => game.IsShown("uiMission/reinforcements"), seconds: 60);
     }
 }
