@@ -1,5 +1,6 @@
 using Vantorel.Client.Model;
 using Vantorel.Engine.Input;
+using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
 
 namespace Vantorel.Journeys.Tests;
@@ -389,6 +390,189 @@ public class BuildingJourneys
             Assert.Empty(game.ReachableControls(row));
         }
     }
+
+    [Fact]
+    public void Every_page_is_rebuilt_on_a_change_and_its_list_starts_again_from_the_top_but_the_garage_keeps_its_place()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation([.. Enumerable.Repeat(Kinds.Engine, 16)]));
+        game.OpenBuilding(game.Me.Building(Kinds.FireStation), tab: 2);
+        var staff = game.Find<ScrollView>("uiBuilding/staff/list");
+        float offset = ScrollDown(game, staff);
+
+        // A change of page rebuilds nothing.
+        game.Tap("uiBuilding/tab_0");
+        game.Tap("uiBuilding/tab_2");
+        Assert.Equal(offset, staff.Offset);
+
+        // A change while the garage shows rebuilds the staff page as well, whose list goes back to its top.
+        game.Tap("uiBuilding/tab_1");
+        var garage = game.Find<ScrollView>("uiBuilding/vehicles/list");
+        float garageOffset = ScrollDown(game, garage);
+        game.Me.AddMission(Kinds.BinFire);
+        game.Step();
+        Assert.Equal(garageOffset, garage.Offset);
+        game.Tap("uiBuilding/tab_2");
+        Assert.Equal(0, staff.Offset);
+    }
+
+    [Fact]
+    public void The_quarters_works_are_finished_early_for_boosters_as_the_garages_are()
+    {
+        using var game = GameHost.InSandbox(me => me.AddBuilding(Kinds.FireStation, staff: 8));
+        int station = game.Me.Building(Kinds.FireStation), boosters = Data.boosters;
+        game.OpenBuilding(station, tab: 2);
+        Assert.Equal(Purchase("Credits", 1000, "Purchase.Enlarge.Room"), Pay(game, "uiBuilding/enlarge_room/credits"));
+        game.Step();
+        Assert.True(game.IsShown("uiBuilding/room_works"));
+        Assert.False(game.IsShown("uiBuilding/enlarge_room"));
+
+        game.FastForward(30 * 60);
+        game.TakeRequests();
+        Assert.Equal(3, ShownPrice(game, "uiBuilding/room_works/skip"));
+        Assert.Equal(Purchase("Boosters", 3, "Purchase.Skip.Enlarge"), Pay(game, "uiBuilding/room_works/skip"));
+        Assert.Equal([$"pws|{Global.WAITING_ENLARGE_ROOM}|{station}|1"], game.TakeRequests());
+        game.Step();
+        Assert.Equal(10, Data.buildings[station].maxp);
+        Assert.Equal(boosters - 3, Data.boosters);
+        Assert.False(game.IsShown("uiBuilding/room_works"));
+        game.AssertAgreesWithSandbox();
+    }
+
+    /// <summary>
+    /// What a yes orders when its subject has changed while the question was open. A skip of what has ended is sent all the
+    /// same, and costs what is left of it: nothing. What would take money for nothing, or raze a finished building, is not.
+    /// </summary>
+    [Theory]
+    [InlineData("vehicle", "pvs")]
+    [InlineData("garage", "pws")]
+    [InlineData("rooms", "pws")]
+    [InlineData("recruitment", "pws")]
+    [InlineData("checkup", "pws")]
+    [InlineData("construction", "pbs")]
+    [InlineData("extension", null)]
+    [InlineData("cancel", null)]
+    public void A_yes_that_comes_after_the_wait_has_ended(string what, string? sent)
+    {
+        using var game = GameHost.InSandbox(me =>
+        {
+            me.Level = 8;
+            me.AddStation(Kinds.Engine, Kinds.Rescue, Kinds.Utility);
+            me.AddBuilding(Kinds.FireStation, staff: 8);
+            me.AddBuilding(Kinds.FireHeadquarters, staff: 2, level: 2);
+            me.AddExtension(Kinds.FireMaintenance);
+            me.AddSite(Kinds.FireStation);
+        });
+        int station = game.Me.Building(Kinds.FireStation), quarters = game.Me.Building(Kinds.FireStation, 1);
+        int site = game.Me.Building(Kinds.FireStation, 2), headquarters = game.Me.Building(Kinds.FireHeadquarters);
+        int engine = game.Me.Vehicle(Kinds.Engine), subject = station;
+        Func<bool> ended;
+        switch (what)
+        {
+            case "vehicle":
+                game.OpenBuilding(headquarters, tab: 1);
+                game.Tap("uiBuilding/buy");
+                Pay(game, $"uiBuy/vehicle_{Kinds.Rescue}/credits");
+                game.Step();
+                game.Tap("uiBuilding/tab_1");
+                subject = Data.vehicles.Values.Single(vehicle => !vehicle.ready).id;
+                game.Tap($"uiBuilding/vehicle_{subject}/skip");
+                ended = () => Data.vehicles[subject].ready;
+                break;
+            case "garage":
+                game.OpenBuilding(station, tab: 1);
+                Pay(game, "uiBuilding/enlarge_garage/credits");
+                game.Step();
+                game.Tap("uiBuilding/garage_works/skip");
+                ended = () => !game.IsShown("uiBuilding/garage_works");
+                break;
+            case "rooms":
+                game.OpenBuilding(subject = quarters, tab: 2);
+                Pay(game, "uiBuilding/enlarge_room/credits");
+                game.Step();
+                game.Tap("uiBuilding/room_works/skip");
+                ended = () => !game.IsShown("uiBuilding/room_works");
+                break;
+            case "recruitment":
+                game.OpenBuilding(station, tab: 2);
+                game.Tap("uiBuilding/recruit");
+                Pay(game, "uiRecruit/offer_1/credits");
+                game.Step();
+                game.Tap("uiBuilding/tab_2");
+                game.Tap("uiBuilding/recruitment/skip");
+                ended = () => game.IsShown("uiBuilding/recruit");
+                break;
+            case "checkup":
+                game.SendForCheckup(subject = engine, headquarters);
+                game.OpenBuilding(headquarters, tab: 4);
+                game.Tap($"uiBuilding/vehicle_{engine}/skip");
+                ended = () => game.Me.StatusOf(engine) == Global.VSTATUS_CHECKUP_OK;
+                break;
+            case "construction":
+                game.Tap("btn_buildings");
+                game.Tap($"uiBuildings/building_{subject = site}/skip");
+                ended = () => Data.buildings[site].ready;
+                break;
+            case "extension":
+                game.OpenBuilding(headquarters, tab: 3);
+                Pay(game, $"uiBuilding/extension_{Kinds.FireCommandRoom}/credits");
+                game.Step();
+                game.Tap($"uiBuilding/extension_{Kinds.FireCommandRoom}/skip");
+                ended = () => Data.extensions[Kinds.FireCommandRoom].ready;
+                break;
+            default:
+                game.TapMarker($"b{subject = site}");
+                game.Tap("popupBuilding/cancel");
+                ended = () => Data.buildings[site].ready;
+                break;
+        }
+        string question = game.DialogText!;
+        game.FastForwardUntil(ended, seconds: 2 * 3600);
+        // Staff who join bring a notice of their own, over the question.
+        while (game.DialogText != question)
+            game.Accept();
+        game.TakeRequests();
+        int boosters = Data.boosters;
+
+        game.Accept();
+        var orders = game.TakeRequests();
+        Assert.Equal(sent is null ? [] : [$"{sent}|{(sent == "pws" ? $"{WaitingOf(what)}|" : "")}{subject}|1"], orders);
+        Assert.Equal(boosters, Data.boosters);
+        if (what == "cancel")
+            Assert.Contains(site, game.Me.Buildings);
+        game.Step();
+        game.AssertAgreesWithSandbox();
+    }
+
+    [Fact]
+    public void Leaving_the_name_field_sends_the_name_even_when_it_is_unchanged()
+    {
+        using var game = GameHost.InSandbox(me => me.AddStation(Kinds.Engine));
+        int station = game.Me.Building(Kinds.FireStation);
+        string name = game.Me.NameOf(station);
+        game.OpenBuilding(station);
+        game.TakeRequests();
+        game.Tap("uiBuilding/name");
+        game.PressKey(Key.Enter);
+        Assert.Equal([$"sbn|{station}|{name}"], game.TakeRequests());
+        Assert.Equal(name, game.Me.NameOf(station));
+    }
+
+    /// <summary>Turns the wheel over a list, and returns how far it went.</summary>
+    private static float ScrollDown(GameHost game, ScrollView list)
+    {
+        game.Wheel(new(list.ScreenRect.MidX, list.ScreenRect.MidY), -2);
+        game.Step();
+        Assert.True(list.Offset > 0);
+        return list.Offset;
+    }
+
+    private static int WaitingOf(string what) => what switch
+    {
+        "garage" => Global.WAITING_ENLARGE_GARAGE,
+        "rooms" => Global.WAITING_ENLARGE_ROOM,
+        "recruitment" => Global.WAITING_RECRUIT,
+        _ => Global.WAITING_CHECKUP,
+    };
 
     private static string Text(string key) => Global.getString(key);
 

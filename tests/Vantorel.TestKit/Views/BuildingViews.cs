@@ -48,6 +48,12 @@ public sealed class BuildingViews : IViewSet
             game.OpenBuilding(Station(game), tab: 2);
             Dispatch(game, Kinds.Engine);
         }, me => me.AddStaff(me.Building(Kinds.FireStation), 2)),
+        Staged("building-room-works", game =>
+        {
+            game.OpenBuilding(Station(game), tab: 2);
+            Pay(game, "enlarge_room/credits");
+            game.FastForward(600);
+        }, me => me.AddStaff(me.Building(Kinds.FireStation), 2)),
         Staged("building-staff-recruiting", game =>
         {
             OpenRecruitment(game);

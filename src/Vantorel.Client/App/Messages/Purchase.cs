@@ -11,9 +11,18 @@ public static class Purchase
     }
 
     /// <summary>As <see cref="Confirm"/>, for a purchase that words its own question.</summary>
-    public static void Ask(Currency currency, int price, string question, Action onConfirmed) =>
-        // Tested again on the answer, since the purse can shrink while the question is open.
-        IfAffordable(currency, price, () => Dialogs.Confirm(question, () => IfAffordable(currency, price, onConfirmed)));
+    /// <remarks>
+    /// The funds are tested once, before the question. A yes runs the order as it stands then, at the price of that moment,
+    /// even if the purse shrank meanwhile: the server has the last word on the balance.
+    /// </remarks>
+    public static void Ask(Currency currency, int price, string question, Action onConfirmed)
+    {
+        int funds = currency == Currency.Credits ? GameData.instance.credits : GameData.instance.boosters;
+        if (funds >= price)
+            Dialogs.Confirm(question, onConfirmed);
+        else
+            Dialogs.Tell(Global.getString(currency == Currency.Credits ? "NotEnough.Credits" : "NotEnough.Boosters"));
+    }
 
     /// <summary>Takes a price off the local balance, ahead of the server's own figure.</summary>
     public static void Debit(Currency currency, int price)
@@ -22,14 +31,5 @@ public static class Purchase
             GameData.instance.credits -= price;
         else
             GameData.instance.boosters -= price;
-    }
-
-    private static void IfAffordable(Currency currency, int price, Action proceed)
-    {
-        int funds = currency == Currency.Credits ? GameData.instance.credits : GameData.instance.boosters;
-        if (funds >= price)
-            proceed();
-        else
-            Dialogs.Tell(Global.getString(currency == Currency.Credits ? "NotEnough.Credits" : "NotEnough.Boosters"));
     }
 }

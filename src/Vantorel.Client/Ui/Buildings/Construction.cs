@@ -6,11 +6,12 @@ internal static class Construction
     /// <summary>The length of the whole construction, in seconds.</summary>
     public static int Duration(Building building) => (building.config?.tbuild ?? 0) * 60;
 
-    /// <summary>Offers to finish the construction for boosters.</summary>
+    /// <summary>Offers to finish the construction for boosters, at the price of the moment of the answer.</summary>
     public static void OfferSkip(Building building) =>
         Purchase.Confirm(Currency.Boosters, building.bskip, Tr("Purchase.Skip.Building"), () =>
         {
-            if (building is not { active: true, ready: false })
+            // A construction that has ended meanwhile is finished for nothing; one that has gone is not ordered.
+            if (!building.active)
                 return;
             var store = GameData.instance;
             if (store.tutorial == GameData.tutorial_enum.building_skp)

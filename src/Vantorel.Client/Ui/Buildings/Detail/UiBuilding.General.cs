@@ -3,13 +3,12 @@ namespace Vantorel.Client.Ui.Buildings;
 // The general page: name, level and head counts; upgrading, renaming and razing.
 public sealed partial class UiBuilding
 {
+    /// <summary>Sends the name as it stands when the player leaves the field, changed or not.</summary>
     public void onChangeName()
     {
         var name = m_layout.General.NameField.Text;
-        if (name == m_building.name)
-            return;
+        _showTitle(name);
         store.sbn(m_building.id, name);
-        _rebuild();
     }
 
     public void onUpgrade(Currency a_money)

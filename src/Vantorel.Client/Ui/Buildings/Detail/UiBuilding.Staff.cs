@@ -11,13 +11,13 @@ public sealed partial class UiBuilding
     public void onSkipRecruit() =>
         _confirm(Currency.Boosters, m_layout.Staff.Recruitment.Skip.Booster.cur, "Purchase.Skip.Recruit", building =>
         {
-            if (_waiting(Global.WAITING_RECRUIT, building.id) is null)
-                return;
             store.pws(Global.WAITING_RECRUIT, building.id);
             building.hire_id = 0;
         });
 
     public void onEnlargeRoom(Currency a_money) => _enlarge(Enlargement.Room, a_money, m_layout.Staff.Offer);
+
+    public void onSkipEnlargeRoom() => _skipEnlargement(Enlargement.Room, m_layout.Staff.Offer, m_layout.Staff.Works);
 
     private void _onPersonsUpdate()
     {

@@ -32,17 +32,7 @@ public sealed partial class UiBuilding
 
     public void onEnlargeGarage(Currency a_money) => _enlarge(Enlargement.Garage, a_money, m_layout.Vehicles.Offer);
 
-    public void onSkipEnlargeGarage()
-    {
-        var works = m_layout.Vehicles.Works;
-        _confirm(Currency.Boosters, works.Skip.Booster.cur, "Purchase.Skip.Enlarge", building =>
-        {
-            if (_waiting(Global.WAITING_ENLARGE_GARAGE, building.id) is null)
-                return;
-            store.pws(Global.WAITING_ENLARGE_GARAGE, building.id);
-            works.Active = false;
-        });
-    }
+    public void onSkipEnlargeGarage() => _skipEnlargement(Enlargement.Garage, m_layout.Vehicles.Offer, m_layout.Vehicles.Works);
 
     internal void assignData(GarageRow a_entry, BuildingVehicleData a_row) =>
         a_entry.Show(a_row, () => _openVehicle(a_row.Vid), price => _skipVehicle(a_row.Vid, price));
@@ -113,9 +103,7 @@ public sealed partial class UiBuilding
         m_layout.Vehicles.List.Show(m_vehicleDatas);
     }
 
-    private void _skipVehicle(int a_vid, int a_price) => _confirm(Currency.Boosters, a_price, "Purchase.Skip.Vehicle", _ =>
-    {
-        if (store.vehicles.GetValueOrDefault(a_vid) is { ready: false })
-            store.pvs(a_vid);
-    });
+    // At the price of the moment, which is nothing once the vehicle has been delivered.
+    private void _skipVehicle(int a_vid, int a_price) =>
+        _confirm(Currency.Boosters, a_price, "Purchase.Skip.Vehicle", _ => store.pvs(a_vid));
 }

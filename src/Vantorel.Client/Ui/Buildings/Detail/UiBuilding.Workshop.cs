@@ -3,11 +3,8 @@ namespace Vantorel.Client.Ui.Buildings;
 // The workshop page: the vehicles that are here for a check-up.
 public sealed partial class UiBuilding
 {
-    public void onSkipCheckup(int a_vid, UiBooster a_booster) => _confirm(Currency.Boosters, a_booster.cur, "Purchase.Skip.Checkup", _ =>
-    {
-        if (_waiting(Global.WAITING_CHECKUP, a_vid) is not null)
-            store.pws(Global.WAITING_CHECKUP, a_vid);
-    });
+    public void onSkipCheckup(int a_vid, UiBooster a_booster) =>
+        _confirm(Currency.Boosters, a_booster.cur, "Purchase.Skip.Checkup", _ => store.pws(Global.WAITING_CHECKUP, a_vid));
 
     private void _rebuild4()
     {

@@ -1,6 +1,9 @@
 namespace Vantorel.Client.Ui.Buildings;
 
-/// <summary>One of the player's buildings in detail, on up to five pages. Only the page on show is kept current.</summary>
+/// <summary>
+/// One of the player's buildings in detail, on up to five pages. Every page that the building has is rebuilt on each change,
+/// whichever is on show, so a change of page only switches between them.
+/// </summary>
 public sealed partial class UiBuilding : UiBase
 {
     private const int TAB_GENERAL = 0, TAB_VEHICLES = 1, TAB_STAFF = 2, TAB_EXTENSIONS = 3, TAB_WORKSHOP = 4;
@@ -40,9 +43,11 @@ public sealed partial class UiBuilding : UiBase
         showUi(this);
         (m_building, m_staff, m_tab) = (building, null, -1);
         ManagerAnalytics.instance.trackEvent1("affichage detail batiment", "type", kind.label);
+        // The back history's reopening finds the garage where the player left it.
         if (!reopen)
-            m_layout.ScrollToTop();
+            m_layout.Vehicles.List.ScrollToTop();
         selectTab(Math.Max(a_tab, TAB_GENERAL));
+        _rebuild();
     }
 
     public void selectTab(int a_tab)
@@ -50,7 +55,7 @@ public sealed partial class UiBuilding : UiBase
         if (a_tab == m_tab)
             return;
         m_layout.Tabs.Selected = m_tab = a_tab;
-        _rebuild();
+        _showTitle(m_building.name);
     }
 
     protected override void OnEnable()
@@ -89,37 +94,35 @@ public sealed partial class UiBuilding : UiBase
             hide();
             return;
         }
-        _showFrame(kind);
-        switch (m_tab)
+        var tabs = m_layout.Tabs.Tabs;
+        _showHeader(kind);
+        _rebuild0(kind);
+        tabs[TAB_VEHICLES].Active = tabs[TAB_STAFF].Active = !kind.isWorkshop;
+        if (!kind.isWorkshop)
         {
-            case TAB_GENERAL:
-                _rebuild0(kind);
-                break;
-            case TAB_VEHICLES:
-                _rebuild1();
-                break;
-            case TAB_STAFF:
-                _rebuild2();
-                break;
-            case TAB_EXTENSIONS:
-                _rebuild3(kind);
-                break;
-            case TAB_WORKSHOP:
-                _rebuild4();
-                break;
+            _rebuild1();
+            _rebuild2();
         }
+        tabs[TAB_EXTENSIONS].Active = kind.isDirection;
+        if (kind.isDirection)
+            _rebuild3(kind);
+        var servicing = kind.isWorkshop || (kind.isDirection && store.hasWorkshopExtension(kind.divisionid));
+        tabs[TAB_WORKSHOP].Active = servicing;
+        if (servicing)
+            _rebuild4();
+        m_layout.ReturnListsToTop();
     }
 
-    private void _showFrame(CBuilding a_kind)
+    private void _showHeader(CBuilding a_kind)
     {
-        var (header, tabs) = (m_layout.Root.Header, m_layout.Tabs.Tabs);
+        var header = m_layout.Root.Header;
         header.Picture.Show(m_building.sprite);
-        header.Title.Text = $"{m_building.name} / {Tr("Building.Tab." + Utils.toWire(m_tab))}";
+        _showTitle(m_building.name);
         header.Subtitle = m_building.addr.Length > 0 ? $"{a_kind.label} · {m_building.addr}" : a_kind.label;
-        tabs[TAB_VEHICLES].Active = tabs[TAB_STAFF].Active = !a_kind.isWorkshop;
-        tabs[TAB_EXTENSIONS].Active = a_kind.isDirection;
-        tabs[TAB_WORKSHOP].Active = a_kind.isWorkshop || (a_kind.isDirection && store.hasWorkshopExtension(a_kind.divisionid));
     }
+
+    private void _showTitle(string a_name) =>
+        m_layout.Root.Header.Title.Text = $"{a_name} / {Tr("Building.Tab." + Utils.toWire(m_tab))}";
 
     /// <summary>Confirms a purchase for the building shown. A yes that comes after the building is gone orders nothing.</summary>
     private void _confirm(Currency a_money, int a_cost, string a_purchaseKey, Action<Building> a_order)
@@ -139,5 +142,13 @@ public sealed partial class UiBuilding : UiBase
             ManagerConnexion.instance.request(
                 "pwf", Utils.toWire(a_enlargement.WaitingType), Utils.toWire(building.id), a_money.ToWire());
             a_offer.Active = false;
+        });
+
+    /// <summary>Ends an enlargement's works for boosters. The server takes them, and sends the places and the works' end.</summary>
+    private void _skipEnlargement(Enlargement a_enlargement, Element a_offer, WaitCard a_works) =>
+        _confirm(Currency.Boosters, a_works.Skip.Booster.cur, "Purchase.Skip.Enlarge", building =>
+        {
+            store.pws(a_enlargement.WaitingType, building.id);
+            a_offer.Active = a_works.Active = false;
         });
 }

@@ -45,9 +45,10 @@ internal sealed class UiBuildingLayout
 
     public WorkshopPage Workshop { get; }
 
-    public void ScrollToTop()
+    /// <summary>Brings the lists that are filled anew on each change back to their top. The garage keeps its place.</summary>
+    public void ReturnListsToTop()
     {
-        foreach (var list in (ScrollView[])[Vehicles.List, Staff.List, Extensions, Workshop.List])
+        foreach (var list in (ScrollView[])[Staff.List, Extensions, Workshop.List])
             list.ScrollToTop();
     }
 }

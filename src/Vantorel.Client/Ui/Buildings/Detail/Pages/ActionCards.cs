@@ -49,16 +49,16 @@ internal sealed class OfferCard : ActionCard
     }
 }
 
-/// <summary>A wait under way, with a button that ends it if it can be skipped.</summary>
+/// <summary>A wait under way, with a button that ends it for boosters.</summary>
 internal sealed class WaitCard : ActionCard
 {
     private readonly Countdown _countdown;
     private int _hours;
 
-    public WaitCard(string name, string title, MaterialIconKind icon, Action? onSkip) : base(name, title, icon, Theme.Credits)
+    public WaitCard(string name, string title, MaterialIconKind icon, Action onSkip) : base(name, title, icon, Theme.Credits)
     {
         _countdown = Texts.AddChild(new Countdown(color: Theme.Credits));
-        Skip = AddChild(new SkipButton("skip", Tr("Building.Finish")) { MinWidth = 136, OnClick = onSkip, Active = onSkip is not null });
+        Skip = AddChild(new SkipButton("skip", Tr("Building.Finish")) { MinWidth = 136, OnClick = onSkip });
     }
 
     public SkipButton Skip { get; }

@@ -24,7 +24,7 @@ internal sealed class StaffPage : Column
                 },
                 (Recruitment = new WaitCard("recruitment", Tr("Building.Recruiting"), MaterialIconKind.AccountClock, screen.onSkipRecruit)),
                 (Offer = new OfferCard("enlarge_room", Tr("Building.Room.Full"), MaterialIconKind.BunkBed, screen.onEnlargeRoom)),
-                (Works = new WaitCard("room_works", Tr("Building.Room.Works"), MaterialIconKind.Crane, onSkip: null)),
+                (Works = new WaitCard("room_works", Tr("Building.Room.Works"), MaterialIconKind.Crane, screen.onSkipEnlargeRoom)),
             },
         });
         Items.Add(new ColumnHeader(PersonRow.Table));
