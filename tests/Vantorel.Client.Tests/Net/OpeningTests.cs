@@ -38,6 +38,16 @@ public class OpeningTests
     }
 
     [Fact]
+    public void A_name_that_cannot_be_resolved_is_down_within_the_same_10_seconds()
+    {
+        using var game = GameHost.Launch();
+        Global.ip = "nowhere.invalid";
+        game.WaitForScene(SceneNames.Title);
+        game.StepUntil(() => game.OpenDialogs.Count > 0, seconds: 10);
+        Assert.Equal(Global.getString("Server.Down"), game.Accept());
+    }
+
+    [Fact]
     public void A_stored_account_waits_on_the_splash_for_the_opening_then_the_title_tries_again()
     {
         using var silent = new SilentServer();
