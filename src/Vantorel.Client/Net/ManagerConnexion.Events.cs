@@ -8,6 +8,9 @@ public sealed partial class ManagerConnexion
     /// <summary>The socket was lost. Follows the last line that came through it.</summary>
     public event disconnectedListener? disconnected;
 
+    /// <summary>An opening got no connection: the server refused it, or was silent for the time allowed.</summary>
+    public event connectFailedListener? connectFailed;
+
     /// <summary>A request that shows the player at work is about to be sent.</summary>
     public event missionActivityResetListener? missionActivityReset;
 

@@ -5,6 +5,7 @@ public sealed partial class ManagerConnexion
 {
     // The connection and the account
     public delegate void disconnectedListener();
+    public delegate void connectFailedListener();
     public delegate void missionActivityResetListener();
     public delegate void chkmntListener(bool a_state);
     public delegate void authListener(string? a_msg);

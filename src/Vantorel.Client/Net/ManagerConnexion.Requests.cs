@@ -60,15 +60,23 @@ public sealed partial class ManagerConnexion
     {
         lock (m_requestLock)
         {
-            var sent = new CRequest(a_cmd, a_args);
-            m_reqs[sent.id] = sent;
-            link?.Send(sent.getString());
-            foreach (var (id, pending) in m_reqs)
-            {
-                if (pending.isOld(sent.time))
-                    m_reqs.Remove(id);
-            }
+            // Registered even without a connection, for the numbers to go on.
+            var line = _register(a_cmd, a_args);
+            link?.Send(line);
         }
+    }
+
+    /// <summary>Numbers a request and keeps it, forgets those too old to be answered, and gives its line. Under the lock.</summary>
+    private string _register(string a_cmd, string?[] a_args)
+    {
+        var sent = new CRequest(a_cmd, a_args);
+        m_reqs[sent.id] = sent;
+        foreach (var (id, pending) in m_reqs)
+        {
+            if (pending.isOld(sent.time))
+                m_reqs.Remove(id);
+        }
+        return sent.getString();
     }
 
     private CRequest? _pendingRequest(string a_id)

@@ -28,28 +28,29 @@ public sealed partial class ManagerConnexion : Component
     /// <summary>The logged-in player's id; 0 until the first login.</summary>
     public int pid { get; set; }
 
-    public bool connected => link is { HasEnded: false };
+    public bool connected => link is { IsOpen: true, HasEnded: false };
+
+    /// <summary>Whether a connection is being opened. Requests made meanwhile go out right after "init".</summary>
+    public bool connecting => link is { IsOpening: true };
 
     public bool authenticated => connected && m_authenticated;
 
     /// <summary>The current socket. Only the main thread replaces it; a dead one stays until its loss is dispatched.</summary>
     internal ServerLink? link { get; private set; }
 
-    /// <summary>Opens the connection unless there is one, blocking meanwhile. False when the server is out of reach.</summary>
+    /// <summary>
+    /// Starts opening the connection unless there is one, without waiting: an opening that fails raises
+    /// <see cref="connectFailed"/> later. False only when not even a socket can be had.
+    /// </summary>
     public bool connect()
     {
         if (link is not null)
             return true;
         Log.trace($"connexion au serveur {Global.ip}:{Global.port}");
-        if (ServerLink.Open(Global.ip, Global.port) is not { } opened)
-            return false;
-        link = opened;
+        link = ServerLink.Open(
+            Global.ip, Global.port, "Game server", _mainloop, failed => ExecuteOnMainThread.Enqueue(() => _onOpenFailed(failed)));
         m_authenticated = false;
-        var greeted = new TaskCompletionSource();
-        opened.Start("Game server", () => _mainloop(opened, greeted));
-        // The server expects "init" first: no request of the main thread may overtake it.
-        greeted.Task.Wait();
-        return true;
+        return link is not null;
     }
 
     /// <summary>Closes the connection without raising <see cref="disconnected"/>. Queued lines are still dispatched.</summary>
@@ -88,14 +89,26 @@ public sealed partial class ManagerConnexion : Component
         m_destructed = true;
     }
 
-    /// <summary>The receive thread of one socket.</summary>
-    private void _mainloop(ServerLink a_link, TaskCompletionSource a_greeted)
+    /// <summary>The receive thread of one socket, once it has connected.</summary>
+    private void _mainloop(ServerLink a_link)
     {
+        // The server expects "init" first: the requests made while connecting wait behind it.
+        bool greeted;
+        lock (m_requestLock)
+            greeted = a_link.Greet(_register(INIT, _initArgs()));
+        if (!greeted)
+            return;
         ExecuteOnMainThread.Enqueue(() => missionActivityReset?.Invoke());
-        _send(INIT, _initArgs());
-        a_greeted.SetResult();
         a_link.Read(new LineDecoder(line => ExecuteOnMainThread.Enqueue(() => _receive(line))).Feed);
         ExecuteOnMainThread.Enqueue(() => _onLinkEnded(a_link));
+    }
+
+    private void _onOpenFailed(ServerLink a_link)
+    {
+        if (a_link != link)
+            return;
+        disconnect();
+        connectFailed?.Invoke();
     }
 
     private void _onLinkEnded(ServerLink a_link)
@@ -111,6 +124,6 @@ public sealed partial class ManagerConnexion : Component
     {
         disconnect();
         if (!connect())
-            disconnected?.Invoke();
+            connectFailed?.Invoke();
     }
 }

@@ -38,6 +38,8 @@ public class LineDecoderTests
     [InlineData("12|7|uc")]
     [InlineData("200")]
     [InlineData("2000")]
+    [InlineData("2010")]
+    [InlineData("2060000")]
     [InlineData("2xx9")]
     public void A_line_that_announces_nothing_is_skipped(string line) =>
         Assert.Equal(["next"], Decode(Lines.Bytes(line, "next")));

@@ -66,11 +66,24 @@ public class TransportTests : ConnectionTest
     [InlineData("116777217\n")]
     [InlineData("20016777217\n")]
     [InlineData("2015\nhello")]
+    [InlineData("2040\n")]
     public void A_block_that_cannot_be_read_ends_the_connection(string block)
     {
         Peer.Push("uc||1", block + "uc||2");
         Assert.Equal("uc(1) disconnected()", Events.Take());
         Assert.False(Connection.connected);
+    }
+
+    [Theory]
+    [InlineData("10")]
+    [InlineData("2000")]
+    [InlineData("2010")]
+    [InlineData("2030")]
+    public void A_header_that_announces_an_empty_block_leaves_the_lines_flowing(string header)
+    {
+        Peer.Push("uc||1", header, "uc||2");
+        Assert.Equal("uc(1) uc(2)", Events.Take());
+        Assert.True(Connection.connected);
     }
 
     [Fact]
@@ -107,15 +120,16 @@ public class TransportTests : ConnectionTest
     }
 
     [Fact]
-    public void A_short_redirect_changes_nothing_and_one_that_leads_nowhere_is_a_loss()
+    public void A_short_redirect_changes_nothing_and_one_that_leads_nowhere_fails_like_any_opening()
     {
         Peer.Push("redirect||elsewhere|www.test|https://tiles.test");
         Assert.Equal(("127.0.0.1", true), (Global.ip, Connection.authenticated));
 
         Peer.StopListening();
         Peer.Push("redirect||127.0.0.1|||");
-        Assert.Equal("disconnected()", Events.Take());
-        Assert.False(Connection.connect());
+        Host.WaitUntil(() => Connection.link is null);
+        Assert.Equal("connectFailed()", Events.Take());
+        Assert.False(Connection.connected);
     }
 
     [Fact]

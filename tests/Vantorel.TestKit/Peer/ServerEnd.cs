@@ -18,14 +18,16 @@ public abstract class ServerEnd
 
     public abstract int ChatPort { get; }
 
-    private protected static ServerLink? ClientLink => ManagerConnexion.exists ? ManagerConnexion.instance.link : null;
+    /// <summary>The client's game connection to this server, once it has connected; null while there is none.</summary>
+    private protected ServerLink? ClientLink =>
+        Connected(ManagerConnexion.exists ? ManagerConnexion.instance.link : null, Port);
 
     /// <summary>Lets the server handle every request written, and the client queue all it was sent, for its next frame.</summary>
     public void Deliver()
     {
         if (ClientLink is { } link)
             WaitUntilReceived(link, CatchUp(link));
-        if (Game.exists && Game.instance.uiChat.link is { } chat)
+        if (Game.exists && Connected(Game.instance.uiChat.link, ChatPort) is { } chat)
             WaitUntilReceived(chat, CatchUpChat(chat));
     }
 
@@ -59,6 +61,18 @@ public abstract class ServerEnd
 
     /// <inheritdoc cref="CatchUp"/>
     private protected abstract Progress CatchUpChat(ServerLink link);
+
+    /// <summary>
+    /// The link if it leads to this server and has connected. One that is opening towards it is waited for, which over
+    /// loopback takes no time; one that leads elsewhere, to a server that may never answer, is left alone.
+    /// </summary>
+    private static ServerLink? Connected(ServerLink? link, int port)
+    {
+        if (link is null || link.RemotePort != port)
+            return null;
+        WaitUntil(link, static link => !link.IsOpening);
+        return link.HasConnected ? link : null;
+    }
 
     private static void WaitUntilReceived(ServerLink link, Progress progress) => WaitUntil((link, progress), static state =>
         state.link.HasEnded || (!state.progress.HasClosed && state.link.BytesReceived >= state.progress.BytesWritten));

@@ -11,7 +11,9 @@ public sealed class Landing : SceneBase
     private string m_nickname = "";
     private string m_password = "";
 
-    private bool canLogIn => m_nickname.Length > 0 && m_password.Length > 0 && ManagerConnexion.instance.connected;
+    private bool hasAccount => m_nickname.Length > 0 && m_password.Length > 0;
+
+    private bool canLogIn => hasAccount && ManagerConnexion.instance.connected;
 
     public static void build()
     {
@@ -29,12 +31,14 @@ public sealed class Landing : SceneBase
     {
         base.OnEnable();
         ManagerConnexion.instance.auth += _onAuth;
+        ManagerConnexion.instance.connectFailed += _onConnectFailed;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         ManagerConnexion.instance.auth -= _onAuth;
+        ManagerConnexion.instance.connectFailed -= _onConnectFailed;
     }
 
     protected override void OnStart()
@@ -42,7 +46,8 @@ public sealed class Landing : SceneBase
         m_launch = Host.Settings.GetInt(LAUNCH_SETTING) + 1;
         Host.Settings.SetInt(LAUNCH_SETTING, m_launch);
         (m_nickname, m_password) = (Account.Nickname, Account.PasswordHash);
-        if (!canLogIn)
+        // The connection that the scene has just begun to open is waited for: on a failure, the title follows.
+        if (!hasAccount || !(ManagerConnexion.instance.connected || ManagerConnexion.instance.connecting))
             m_goto = SceneNames.Title;
     }
 
@@ -66,4 +71,6 @@ public sealed class Landing : SceneBase
     }
 
     private void _onAuth(string? a_msg) => m_goto = a_msg is null ? SceneNames.Game : SceneNames.Title;
+
+    private void _onConnectFailed() => m_goto = SceneNames.Title;
 }

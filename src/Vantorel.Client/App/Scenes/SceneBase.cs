@@ -50,12 +50,13 @@ public abstract class SceneBase : Component
         Main.staticInit(!isFirstScene);
         Global.initTextLookup();
         if (!ManagerConnexion.instance.connect())
-            Main.instance.error(Global.getString("Server.Down"));
+            _serverDown();
     }
 
     protected override void OnEnable()
     {
         ManagerConnexion.instance.disconnected += _disconnected;
+        ManagerConnexion.instance.connectFailed += _serverDown;
         ManagerConnexion.instance.upgrade += _onUpgrade;
         ManagerConnexion.instance.ban += _onBan;
     }
@@ -63,6 +64,7 @@ public abstract class SceneBase : Component
     protected override void OnDisable()
     {
         ManagerConnexion.instance.disconnected -= _disconnected;
+        ManagerConnexion.instance.connectFailed -= _serverDown;
         ManagerConnexion.instance.upgrade -= _onUpgrade;
         ManagerConnexion.instance.ban -= _onBan;
     }
@@ -74,6 +76,8 @@ public abstract class SceneBase : Component
     }
 
     protected virtual void _disconnected() => Main.instance.error(Global.getString("Server.Lost"));
+
+    private void _serverDown() => Main.instance.error(Global.getString("Server.Down"));
 
     /// <summary>Gives every element of the tree that is tagged with a colour's name that colour of the resource set.</summary>
     protected void applyColors(Node a_root)

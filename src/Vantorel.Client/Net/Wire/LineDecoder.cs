@@ -71,7 +71,10 @@ internal sealed class LineDecoder(Action<string> onLine)
         }
     }
 
-    /// <summary>Reads "1" and a length, or "2", a two-digit prefix count and a length. Anything else announces nothing.</summary>
+    /// <summary>
+    /// Reads "1" and a length, or "2", a two-digit prefix count and a length. Anything else announces nothing, and so does
+    /// a length of 0, whatever the prefix.
+    /// </summary>
     private static int AnnouncedLength(ReadOnlySpan<byte> header)
     {
         var (prefix, length) = (0, 0);
@@ -80,9 +83,14 @@ internal sealed class LineDecoder(Action<string> onLine)
             : header.Length > 3 && TryParse(header[1..3], out prefix) && TryParse(header[3..], out length);
         if (!readable)
             return 0;
-        // A prefix puts the header's own digits in front of the block, and no zlib stream starts with those.
-        if (length is < 0 or > MaxLength || prefix != 0)
+        // A prefix is taken from the header's own characters, so it cannot be longer than they are.
+        if (length is < 0 or > MaxLength || prefix < 0 || prefix > header.Length - 1)
             throw new InvalidDataException("A block header announces a block that cannot be read.");
+        if (length == 0)
+            return 0;
+        // A prefix puts the header's own digits in front of the block, and no zlib stream starts with those.
+        if (prefix != 0)
+            throw new InvalidDataException("A block header announces a block that cannot be inflated.");
         return length;
     }
 

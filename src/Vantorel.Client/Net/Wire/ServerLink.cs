@@ -6,25 +6,66 @@ namespace Vantorel.Client.Net;
 
 /// <summary>
 /// One socket to the game server or the chat server, with its receive thread. Each connection gets a new link, so the end
-/// of an old one cannot touch its successor.
+/// of an old one cannot touch its successor. The socket is connected on the receive thread, so that no frame waits for a
+/// server that does not answer; lines sent meanwhile are held, and go out right behind the owner's greeting.
 /// </summary>
 internal sealed class ServerLink
 {
+    /// <summary>How long an opening may take on the game's clock, a name to resolve included, before it counts as failed.</summary>
+    public const double OpeningSeconds = 10;
+
     private const int ReadSize = 32 << 10;
 
     private readonly Socket _socket;
+    private readonly string _host;
+    private readonly CancellationTokenSource _opening = new();
+
+    // Guards the state, the held lines and writing to the socket.
+    private readonly Lock _gate = new();
+    private readonly List<string> _held = [];
+    private State _state;
     private Thread? _thread;
     private long _bytesSent, _bytesReceived;
+    private volatile int _localPort;
     private volatile bool _hasEnded;
 
-    private ServerLink(Socket socket)
+    private ServerLink(Socket socket, string host, int port) => (_socket, _host, RemotePort) = (socket, host, port);
+
+    private enum State
     {
-        _socket = socket;
-        LocalPort = (socket.LocalEndPoint as IPEndPoint)?.Port ?? 0;
+        Opening,
+        Open,
+        Closed,
     }
 
-    /// <summary>The client's port, by which a server tells this connection from others.</summary>
-    public int LocalPort { get; }
+    /// <summary>The server's port, which the link dials.</summary>
+    public int RemotePort { get; }
+
+    /// <summary>The client's port, by which a server tells this connection from others; 0 until the socket connects.</summary>
+    public int LocalPort => _localPort;
+
+    /// <summary>Whether the socket is still being connected, or the owner has not greeted the server yet.</summary>
+    public bool IsOpening
+    {
+        get
+        {
+            lock (_gate)
+                return _state == State.Opening;
+        }
+    }
+
+    /// <summary>Whether the link has been greeted and not closed by its owner since.</summary>
+    public bool IsOpen
+    {
+        get
+        {
+            lock (_gate)
+                return _state == State.Open;
+        }
+    }
+
+    /// <summary>Whether the socket ever connected.</summary>
+    public bool HasConnected => LocalPort != 0;
 
     public long BytesSent => Volatile.Read(ref _bytesSent);
 
@@ -34,34 +75,48 @@ internal sealed class ServerLink
     /// <summary>Whether the receive thread is done, and has handed over all that it had to.</summary>
     public bool HasEnded => _hasEnded;
 
-    /// <summary>Blocks until the server accepts; null when it cannot be reached.</summary>
-    public static ServerLink? Open(string host, int port)
+    /// <summary>
+    /// Starts connecting, without waiting. Once connected, the receive thread runs <paramref name="session"/>, which greets
+    /// the server and reads. When no connection comes within <see cref="OpeningSeconds"/> of the game's clock, or the
+    /// server cannot be reached, <paramref name="failed"/> runs once instead: on the receive thread, or on the main thread
+    /// when the time is up. Null when not even a socket can be had.
+    /// </summary>
+    public static ServerLink? Open(
+        string host, int port, string threadName, Action<ServerLink> session, Action<ServerLink> failed)
     {
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        Socket socket;
         try
         {
-            socket.Connect(host, port);
-            return new ServerLink(socket);
+            socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         }
-        catch (Exception exception) when (exception is SocketException or ArgumentException)
+        catch (SocketException exception)
         {
             Log.trace($"Exception: {exception.Message}");
-            socket.Dispose();
             return null;
         }
+        var link = new ServerLink(socket, host, port);
+        link._thread = new Thread(() => link.Run(session, failed)) { IsBackground = true, Name = threadName };
+        link._thread.Start();
+        Routine.Start(link.FailWhenLate(failed));
+        return link;
     }
 
-    /// <summary>Runs <paramref name="loop"/> on the link's receive thread; the socket is closed when it returns.</summary>
-    public void Start(string threadName, Action loop)
+    /// <summary>
+    /// Writes the owner's first line, if any, then the lines held since the opening began, and from then on writes at once.
+    /// False when the link has been closed meanwhile.
+    /// </summary>
+    public bool Greet(string? firstLine)
     {
-        _thread = new Thread(Run) { IsBackground = true, Name = threadName };
-        _thread.Start();
-
-        void Run()
+        lock (_gate)
         {
-            loop();
-            CloseSocket();
-            _hasEnded = true;
+            if (_state != State.Opening)
+                return false;
+            if (firstLine is not null)
+                Write(firstLine);
+            _held.ForEach(Write);
+            _held.Clear();
+            _state = State.Open;
+            return true;
         }
     }
 
@@ -83,8 +138,78 @@ internal sealed class ServerLink
         }
     }
 
-    /// <summary>Writes one request line. Callers take turns.</summary>
+    /// <summary>Writes one line, or holds it while the link is opening. Callers take turns.</summary>
     public void Send(string line)
+    {
+        lock (_gate)
+        {
+            if (_state == State.Opening)
+                _held.Add(line);
+            else if (_state == State.Open)
+                Write(line);
+        }
+    }
+
+    /// <summary>
+    /// Closes the socket. A link that was open waits for its receive thread, whose pending read then ends at once; one that
+    /// is still opening is abandoned to its thread, which ends without a word, so that closing never waits on the network.
+    /// </summary>
+    public void Close()
+    {
+        State was;
+        lock (_gate)
+            (was, _state) = (_state, State.Closed);
+        _opening.Cancel();
+        CloseSocket();
+        if (was == State.Open)
+            _thread?.Join();
+    }
+
+    private void Run(Action<ServerLink> session, Action<ServerLink> failed)
+    {
+        try
+        {
+            _socket.ConnectAsync(_host, RemotePort, _opening.Token).AsTask().GetAwaiter().GetResult();
+            _localPort = (_socket.LocalEndPoint as IPEndPoint)?.Port ?? 0;
+        }
+        catch (Exception exception) when (IsSocketFailure(exception) || exception is ArgumentException)
+        {
+            Log.trace($"Exception: {exception.Message}");
+            if (Abandon())
+                failed(this);
+        }
+        if (HasConnected)
+            session(this);
+        CloseSocket();
+        _hasEnded = true;
+    }
+
+    /// <summary>Waits for the opening on the game's clock, and ends it as failed when it takes too long.</summary>
+    private IEnumerable<Wait> FailWhenLate(Action<ServerLink> failed)
+    {
+        var deadline = Clock.UnscaledTime + OpeningSeconds;
+        yield return Wait.Until(() => !IsOpening || Clock.UnscaledTime >= deadline);
+        if (!Abandon())
+            yield break;
+        Log.trace($"no connection to {_host}:{RemotePort} after {OpeningSeconds} s");
+        _opening.Cancel();
+        CloseSocket();
+        failed(this);
+    }
+
+    /// <summary>Ends an opening as failed; false when it has already ended in any way.</summary>
+    private bool Abandon()
+    {
+        lock (_gate)
+        {
+            if (_state != State.Opening)
+                return false;
+            _state = State.Closed;
+            return true;
+        }
+    }
+
+    private void Write(string line)
     {
         try
         {
@@ -96,13 +221,6 @@ internal sealed class ServerLink
         }
     }
 
-    /// <summary>Closes the socket and waits for the receive thread, whose pending read then ends at once.</summary>
-    public void Close()
-    {
-        CloseSocket();
-        _thread?.Join();
-    }
-
     private void CloseSocket()
     {
         try
@@ -112,10 +230,11 @@ internal sealed class ServerLink
         }
         catch (Exception exception) when (IsSocketFailure(exception))
         {
-            // Already dead.
+            // Already dead, or never connected.
         }
         _socket.Dispose();
     }
 
-    private static bool IsSocketFailure(Exception exception) => exception is SocketException or ObjectDisposedException;
+    private static bool IsSocketFailure(Exception exception) =>
+        exception is SocketException or ObjectDisposedException or OperationCanceledException;
 }

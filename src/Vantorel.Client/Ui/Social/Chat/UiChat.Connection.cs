@@ -14,7 +14,7 @@ public sealed partial class UiChat
     /// <summary>The login line, built at the first opening and sent on every connection.</summary>
     private string? m_auth_msg;
 
-    public bool connected => link is not null;
+    public bool connected => link is { IsOpen: true };
 
     internal ServerLink? link
     {
@@ -25,49 +25,59 @@ public sealed partial class UiChat
         }
     }
 
-    /// <summary>Opens the connection unless there is one, blocking meanwhile. False when the server is out of reach.</summary>
+    /// <summary>
+    /// Starts opening the connection unless there is one, without waiting. An opening that fails leaves the chat empty
+    /// until the next. False only when not even a socket can be had.
+    /// </summary>
     public bool connect()
     {
-        if (connected)
+        if (link is not null)
             return true;
-        if (ServerLink.Open(Global.ip, Global.chat_port) is not { } opened)
+        if (ServerLink.Open(Global.ip, Global.chat_port, "Chat server", _mainloop, _release) is not { } opening)
             return false;
         lock (m_lock)
-            m_client = opened;
-        var greeted = new TaskCompletionSource();
-        opened.Start("Chat server", () => _mainloop(opened, greeted));
-        // The server expects the login first: no line of the main thread may overtake it.
-        greeted.Task.Wait();
+            m_client = opening;
         return true;
     }
 
-    /// <summary>Closes the connection and waits for its reader thread.</summary>
-    public void disconnect() => _release()?.Close();
+    /// <summary>Closes the connection; one that is still opening is abandoned, and the panel does not wait for it.</summary>
+    public void disconnect()
+    {
+        ServerLink? released;
+        lock (m_lock)
+            (released, m_client) = (m_client, null);
+        released?.Close();
+    }
 
-    private ServerLink? _release()
+    /// <summary>Forgets the link when it has ended, unless a later one has taken its place.</summary>
+    private void _release(ServerLink a_link)
     {
         lock (m_lock)
         {
-            (var released, m_client) = (m_client, null);
-            return released;
+            if (m_client == a_link)
+                m_client = null;
         }
     }
 
-    private void _mainloop(ServerLink a_link, TaskCompletionSource a_greeted)
+    private void _mainloop(ServerLink a_link)
     {
-        if (m_auth_msg is { } login)
-            _write(login);
-        a_greeted.SetResult();
-        try
+        // The server expects the login first: the lines written while connecting wait behind it.
+        bool greeted;
+        lock (m_lock)
+            greeted = a_link.Greet(m_auth_msg);
+        if (greeted)
         {
-            a_link.Read(new ChatLineDecoder(_receive).Feed);
-        }
-        catch (MalformedLineException exception)
-        {
-            Log.trace($"Exception: {exception.Message}");
+            try
+            {
+                a_link.Read(new ChatLineDecoder(_receive).Feed);
+            }
+            catch (MalformedLineException exception)
+            {
+                Log.trace($"Exception: {exception.Message}");
+            }
         }
         // The link closes itself as its thread ends.
-        _release();
+        _release(a_link);
     }
 
     private void _receive(string a_line)
