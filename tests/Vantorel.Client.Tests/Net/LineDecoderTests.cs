@@ -80,4 +80,16 @@ public class LineDecoderTests
         block[^1] ^= 1;
         Assert.Throws<InvalidDataException>(() => Decode(Lines.Bytes($"1{block.Length}"), block));
     }
+
+    [Fact]
+    public void A_prefixed_block_takes_its_bytes_before_it_fails()
+    {
+        // "2029": two of the header's own characters, then nine bytes, which swallow the next line and part of another.
+        var lines = new List<string>();
+        var decoder = new LineDecoder(lines.Add);
+        decoder.Feed(Lines.Bytes("uc||1", "2029", "uc||2"));
+        Assert.Equal(["uc||1"], lines);
+        Assert.Throws<InvalidDataException>(() => decoder.Feed("uc||3\n"u8));
+        Assert.Equal(["uc||1"], lines);
+    }
 }

@@ -24,6 +24,9 @@ internal sealed class LineDecoder(Action<string> onLine)
     // The bytes that the announced block still lacks; 0 between blocks.
     private int _blockRemaining;
 
+    // What a prefixed header puts in front of its block: the header's own leading characters.
+    private byte[] _blockPrefix = [];
+
     public void Feed(ReadOnlySpan<byte> bytes)
     {
         while (!bytes.IsEmpty)
@@ -40,7 +43,7 @@ internal sealed class LineDecoder(Action<string> onLine)
         if (end < 0)
             return bytes.Length;
         Take(_pending.WrittenSpan);
-        _pending.ResetWrittenCount();
+        StartOver();
         return end + 1;
     }
 
@@ -52,16 +55,25 @@ internal sealed class LineDecoder(Action<string> onLine)
         if (_blockRemaining == 0)
         {
             Take(Inflate(_pending.WrittenSpan.ToArray()));
-            _pending.ResetWrittenCount();
+            StartOver();
         }
         return count;
+    }
+
+    /// <summary>Empties what was gathered, and begins an announced block with its prefix.</summary>
+    private void StartOver()
+    {
+        _pending.ResetWrittenCount();
+        _pending.Write(_blockPrefix);
+        _blockPrefix = [];
     }
 
     private void Take(ReadOnlySpan<byte> text)
     {
         if (text is [(byte)'1' or (byte)'2', ..])
         {
-            _blockRemaining = AnnouncedLength(text);
+            (_blockRemaining, var prefix) = AnnouncedBlock(text);
+            _blockPrefix = text.Slice(1, prefix).ToArray();
             return;
         }
         foreach (var line in text.Split(LineEnd))
@@ -72,26 +84,22 @@ internal sealed class LineDecoder(Action<string> onLine)
     }
 
     /// <summary>
-    /// Reads "1" and a length, or "2", a two-digit prefix count and a length. Anything else announces nothing, and so does
-    /// a length of 0, whatever the prefix.
+    /// Reads "1" and a length, or "2", a two-digit prefix count and a length, into the length of the block and the number
+    /// of the header's own characters that go in front of it. Anything else announces nothing, and so does a length of 0.
     /// </summary>
-    private static int AnnouncedLength(ReadOnlySpan<byte> header)
+    private static (int Length, int Prefix) AnnouncedBlock(ReadOnlySpan<byte> header)
     {
         var (prefix, length) = (0, 0);
         var readable = header[0] == '1'
             ? TryParse(header[1..], out length)
             : header.Length > 3 && TryParse(header[1..3], out prefix) && TryParse(header[3..], out length);
         if (!readable)
-            return 0;
+            return (0, 0);
         // A prefix is taken from the header's own characters, so it cannot be longer than they are.
         if (length is < 0 or > MaxLength || prefix < 0 || prefix > header.Length - 1)
             throw new InvalidDataException("A block header announces a block that cannot be read.");
-        if (length == 0)
-            return 0;
-        // A prefix puts the header's own digits in front of the block, and no zlib stream starts with those.
-        if (prefix != 0)
-            throw new InvalidDataException("A block header announces a block that cannot be inflated.");
-        return length;
+        // The digits of a prefix begin no zlib stream, so such a block ends the connection once its bytes are in.
+        return length == 0 ? (0, 0) : (length, prefix);
     }
 
     private static bool TryParse(ReadOnlySpan<byte> digits, out int value) =>
