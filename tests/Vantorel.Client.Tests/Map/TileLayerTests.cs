@@ -97,23 +97,20 @@ public class TileLayerTests
     }
 
     [Fact]
-    public void The_margin_is_fetched_after_the_view_and_covers_what_a_drag_uncovers()
+    public void Only_the_view_is_fetched_and_its_tiles_lend_the_ground_their_average_colour()
     {
         var answers = new TaskCompletionSource();
         _tiles.Delay = _ => answers.Task;
         using var rig = new MapRig(_tiles);
-        rig.Layer.Margin = 1;
         var inView = rig.Rest().Layer.Tiles.Keys.ToHashSet();
         Assert.Null(rig.Layer.GroundColor);
 
         answers.SetResult();
         rig.Load().Load();
-        Assert.Equal(inView, _tiles.Requests.Take(inView.Count).ToHashSet());
+        Assert.Equal(inView, rig.Layer.Tiles.Keys.ToHashSet());
+        Assert.Equal(inView.Count, _tiles.Requests.Count);
+        Assert.Equal(inView, _tiles.Requests.ToHashSet());
         Assert.Equal(inView.Average(key => FakeTileHost.BlueOf(key)), rig.Layer.GroundColor?.Blue ?? 0, tolerance: 1);
-
-        rig.Press(MapRig.Middle);
-        rig.MoveMouse(MapRig.Middle + new Vector2(250, -250));
-        AssertPixelForPixel(rig, 15);
     }
 
     [Fact]
