@@ -13,7 +13,7 @@ public class MapInputTests
     [Theory]
     [InlineData(15)]
     [InlineData(17.6f)]
-    public void A_drag_keeps_the_ground_under_the_pointer_and_the_layout_waits_for_its_end(float zoom)
+    public void A_drag_keeps_the_ground_under_the_pointer_until_the_frame_of_its_release_and_the_layout_waits_for_its_end(float zoom)
     {
         using var rig = new MapRig();
         rig.Map.ZoomTo(zoom);
@@ -30,21 +30,27 @@ public class MapInputTests
         }
         Assert.Equal(tiles, rig.Rest().Layer.Tiles.Keys);
 
+        // The frame in which the button goes up only ends the drag, whatever the pointer did in it.
         rig.Send(new PointerEvent(PointerPhase.Move, Middle), new PointerEvent(PointerPhase.Up, Middle));
-        MapRig.AssertNear(ground, rig.Rest().GroundAt(Middle));
+        MapRig.AssertNear(ground, rig.Rest().GroundAt(new Vector2(900, 600)));
         Assert.NotEmpty(rig.Layer.Tiles.Keys.Except(tiles));
         Assert.Equal(Vector3.Zero, rig.Map.Node.Position);
     }
 
     [Fact]
-    public void Controls_keep_presses_wheel_and_keys_from_the_map()
+    public void Controls_keep_presses_fingers_wheel_and_keys_from_the_map()
     {
         using var rig = new MapRig().Rest();
         Stage.Add(new Canvas { Items = { new Button("button") { Anchor = Anchor.Center, Width = 100, Height = 100 } } });
 
         rig.Wheel(Middle, 1);
         rig.HoldKeys(0.2, Key.Z);
+        // A press or a finger that came down on a control stays the control's when it slides onto the map.
         rig.Drag(Middle, new Vector2(50, 50));
+        rig.Finger(0, PointerPhase.Down, Middle.X, Middle.Y);
+        rig.Finger(0, PointerPhase.Move, 50, 50);
+        rig.Finger(0, PointerPhase.Move, 80, 90);
+        rig.Finger(0, PointerPhase.Up, 80, 90);
 
         Assert.Equal((MapRig.Paris, 15, 0), (rig.Map.CenterEPSG900913, rig.Map.CurrentZoom, rig.Presses));
         rig.TapAt(new Vector2(50, 50));
@@ -73,7 +79,8 @@ public class MapInputTests
     [InlineData(0.4, 13.4f, Key.Minus)]
     [InlineData(0.4, 13.4f, Key.Plus, Key.S)]
     [InlineData(0.02, 15.08f, Key.Plus)]
-    [InlineData(2, 18, Key.Plus)]
+    [InlineData(0.24, 15.96f, Key.Plus)] // ends where it was let go, even this near a whole level
+    [InlineData(2, 17.96f, Key.Plus)] // the step that would pass 18 is refused
     public void Held_keys_zoom_four_levels_a_second(double seconds, float zoom, params Key[] keys)
     {
         using var rig = new MapRig();

@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Text;
 using Vantorel.Client.Mapping;
 using Vantorel.Engine.Scenes;
+using Vantorel.Engine.World;
 using Vantorel.Sandbox.Town;
 using Vantorel.TestKit;
 
@@ -24,6 +25,31 @@ public class TileHostTests
         Assert.NotEqual(Stage.Background, game.PixelAt(200, 400));
         Assert.All(Tiles(), tile => Assert.True(tile.IsShown));
         Assert.Equal(Stage.FindAll<TileLayer>().Single().GroundColor, Stage.Background);
+    }
+
+    [Fact]
+    public void Only_the_tiles_in_view_are_fetched_and_those_that_a_drag_takes_out_of_it_are_dropped()
+    {
+        using var town = TileHost.Start(0);
+        using var game = Play(town.Port);
+        var layer = Stage.FindAll<TileLayer>().Single();
+        AssertAllInView();
+        var first = layer.Tiles.Keys.ToHashSet();
+
+        game.Drag(new Vector2(900, 400), new Vector2(300, 400));
+        game.Run(0.1);
+        game.WaitUntil(() => TileDownloader.Instance.IsIdle);
+        game.Run(0.6);
+
+        AssertAllInView();
+        Assert.NotEmpty(first.Except(layer.Tiles.Keys));
+        Assert.All(layer.Tiles.Values, tile => Assert.True(tile.IsShown));
+
+        void AssertAllInView()
+        {
+            var view = Camera.Main!.Frustum;
+            Assert.All(layer.Tiles, tile => Assert.True(view.Intersects(tile.Value.Node.Get<BoxCollider>()!.Bounds), $"{tile.Key} is out of view."));
+        }
     }
 
     [Theory]

@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using Vantorel.Client.App;
 using Vantorel.Client.Mapping;
 using Vantorel.Client.Model;
+using Vantorel.Engine.Input;
 using Vantorel.Engine.Scenes;
 using Vantorel.Engine.Ui;
 using Vantorel.TestKit;
@@ -108,6 +110,80 @@ public class TapTests
     }
 
     [Theory]
+    [InlineData("m5", "popupMission/bubble")]
+    [InlineData("b2", "popupBuilding/bubble")]
+    [InlineData("b3", "map_popups/popup")]
+    public void A_popup_stays_on_its_marker_while_a_finger_drags_and_the_wheel_and_keys_zoom_and_keeps_clear_of_the_top_bar(
+        string marker, string popup)
+    {
+        using var game = Town();
+        game.Peer.On("gsab", $"Alex|0|{StandardConfig.Pump}|2");
+        var (bubble, standing) = Open();
+
+        // Sideways and down, so that the zoom below moves the marker and leaves its popup clear of the edges.
+        var start = game.PixelOf(marker);
+        var away = new Vector2(start.X < 640 ? -150 : 150, 100);
+        var finger = start + new Vector2(200, 150);
+        Finger(PointerPhase.Down, finger);
+        foreach (var share in new[] { 0.2f, 0.6f, 1 })
+        {
+            Finger(PointerPhase.Move, finger + away * share);
+            AssertOnMarker();
+        }
+        Finger(PointerPhase.Up, finger + away);
+        Assert.InRange(Vector2.Distance(start + away, game.PixelOf(marker)), 0, 1);
+        // The finger closed the ally's label, which kept to its marker while it faded.
+        if (marker == "b3")
+        {
+            game.Run(0.4);
+            Assert.Empty(game.FindAll(popup));
+            (bubble, standing) = Open();
+        }
+
+        start = game.PixelOf(marker);
+        game.Wheel(new(200, 700), 1);
+        Zoom(frames: 10);
+        Assert.True(Vector2.Distance(start, game.PixelOf(marker)) > 30, "The wheel did not move the marker on the screen.");
+        game.Loop.Feed(new KeyEvent(Key.Minus, IsDown: true));
+        Zoom(frames: 10);
+        game.Send(new KeyEvent(Key.Minus, IsDown: false));
+
+        var topBar = game.Find("top_bar").ScreenRect.Bottom;
+        Finger(PointerPhase.Down, new(640, 600));
+        Finger(PointerPhase.Move, new(640, 600 + topBar - game.PixelOf(marker).Y));
+        Assert.InRange(game.PixelOf(marker).Y, topBar - 1, topBar + 1);
+        Assert.True(bubble.ScreenRect.Top >= topBar, $"The popup reaches {bubble.ScreenRect.Top}, under the top bar.");
+        Assert.Equal(game.PixelOf(marker).X, bubble.ScreenRect.MidX, 1f);
+
+        (Element, Vector2) Open()
+        {
+            game.TapMarker(marker);
+            game.StepUntil(() => game.IsShown(popup), seconds: 1);
+            return (game.Find(popup), Standing(game.Find(popup)));
+        }
+
+        // Where the middle of the popup's top stands, from its marker's point.
+        Vector2 Standing(Element shown) => new Vector2(shown.ScreenRect.MidX, shown.ScreenRect.Top) - game.PixelOf(marker);
+
+        void Finger(PointerPhase phase, Vector2 point) => game.Send(new PointerEvent(phase, point, 0));
+
+        void Zoom(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                AssertOnMarker();
+            }
+        }
+
+        void AssertOnMarker()
+        {
+            var now = Standing(bubble);
+            Assert.True(Vector2.Distance(standing, now) < 1, $"The popup stands at {now} from its marker, not at {standing}.");
+        }
+    }
+
+    [Theory]
     [InlineData(0, 90_000, 500)]
     [InlineData(1, 100_000, 400)]
     public void A_long_press_places_the_building_that_was_bought_and_only_once(int money, int credits, int boosters)
@@ -130,7 +206,7 @@ public class TapTests
 
         game.Accept();
         game.Push(new BuildingRow(1, X: Number(order[2]), Y: Number(order[3])).Push);
-        Assert.InRange((game.PixelOf("b1") - new System.Numerics.Vector2(900, 300)).Length(), 0, 1);
+        Assert.InRange((game.PixelOf("b1") - new Vector2(900, 300)).Length(), 0, 1);
         game.LongPress(new(400, 500));
         Assert.Empty(game.TakeRequests());
 

@@ -15,7 +15,7 @@ public sealed class PopupManager(Node a_layer) : Component
     {
         _closePopup();
         m_popup = a_layer.AddChild(AllyPopupLayout.Create(a_title, a_status, a_content));
-        m_popup.Attach(new PopupFollow { go = a_go, offset = new Vector3(0, 40, 0) }).updatePos();
+        m_popup.Attach(new PopupFollow { go = a_go, offset = new Vector3(0, 40, 0), keepInside = PopupFollow.clearOfTopBar }).updatePos();
         m_sequence = new Timeline(m_popup)
             .At(0, m_popup.FadeTo(1, FADE_SECONDS))
             .At(SHOWN_SECONDS, m_popup.FadeTo(0, FADE_SECONDS))

@@ -12,18 +12,15 @@ public sealed class MapInput(Map map)
     /// <summary>A pinch's zoom speed is the change of the fingers' spread, in pixels, over this.</summary>
     private const float PinchPixels = 10;
 
-    /// <summary>A zoom that ends this near a whole level ends on it, where tiles are drawn pixel for pixel.</summary>
-    private const float WholeLevelPull = 0.1f;
-
     private readonly LongPress longPress = new();
     private readonly SwipeTracker swipeTracker = new();
+    private readonly HashSet<int> fingersOnControls = [];
     private Vector2? lastHitPosition;
     private float lastZoomFactor;
     private int lastFingerCount;
     private float scrollTimer;
     private bool zoomOrDezoom;
     private bool pressedOnMap;
-    private float? zoomStart;
 
     public delegate void swipeCallback(float a_x);
 
@@ -38,8 +35,6 @@ public sealed class MapInput(Map map)
 
     private static bool IsLifted(Touch touch) => touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
-    private static bool IsActive(Touch touch) => !IsLifted(touch) && !Pointers.IsOverUi(touch.Position);
-
     /// <returns>The zoom speed; null when the player is not zooming.</returns>
     private float? ReadMouse(IMapInputTarget game)
     {
@@ -52,11 +47,10 @@ public sealed class MapInput(Map map)
             if (onMap)
                 game.OnMapPressed();
         }
-        // The frame of the release can hold the last stretch of the movement.
-        if ((Mouse.IsDown || Mouse.WentUp) && pressedOnMap && onMap)
-            Drag(Mouse.Position, game);
         if (Mouse.WentUp)
             Release(Mouse.Position, game);
+        else if (Mouse.IsDown && pressedOnMap && onMap)
+            Drag(Mouse.Position, game);
 
         float? wheelSpeed = ReadWheel();
         if (!onMap)
@@ -89,7 +83,12 @@ public sealed class MapInput(Map map)
         {
             TrackSwipe(touch.Position, touch.Phase == TouchPhase.Began, IsLifted(touch));
             fingersChanged |= touch.Phase == TouchPhase.Began || IsLifted(touch);
-            if (IsActive(touch))
+            // Like a press of the mouse, a finger that came down on a control is the control's until it is lifted.
+            if (touch.Phase == TouchPhase.Began && Pointers.IsOverUi(touch.Position))
+                fingersOnControls.Add(touch.Id);
+            if (IsLifted(touch))
+                fingersOnControls.Remove(touch.Id);
+            else if (!fingersOnControls.Contains(touch.Id) && !Pointers.IsOverUi(touch.Position))
                 active[count++] = touch.Position;
         }
         fingersChanged |= count != lastFingerCount;
@@ -161,16 +160,6 @@ public sealed class MapInput(Map map)
     private void ApplyZoom(float? zoomSpeed)
     {
         if (zoomSpeed is { } speed)
-        {
-            zoomStart ??= map.CurrentZoom;
             map.Zoom(speed);
-        }
-        else if (zoomStart is { } start)
-        {
-            zoomStart = null;
-            float whole = MathF.Round(map.CurrentZoom);
-            if (whole != start && MathF.Abs(whole - map.CurrentZoom) <= WholeLevelPull)
-                map.ZoomTo(whole);
-        }
     }
 }

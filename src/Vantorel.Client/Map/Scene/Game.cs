@@ -148,7 +148,7 @@ public sealed partial class Game : SceneBase
         _centerOnStartPosition();
         map.InputsEnabled = true;
         var ground = map.CreateLayer<OSMTileLayer>("OSM");
-        (ground.BaseURL, ground.Margin) = (Global.url_map + "/", 1);
+        ground.BaseURL = Global.url_map + "/";
         m_ground = ground;
     }
 

@@ -16,16 +16,12 @@ public abstract class TileLayer : Layer
     private readonly Dictionary<TileKey, Tile> tiles = [];
     private readonly Queue<Tile> tileCache = new();
     private readonly HashSet<TileKey> visitedTiles = [];
-    private readonly HashSet<TileKey> surroundingTiles = [];
     private readonly List<TileKey> leavingTiles = [];
     private TileKey centerTile;
 
     public enum NeighbourTileDirection { North, South, East, West }
 
     public int TileCacheSizeLimit { get; set; } = 100;
-
-    /// <summary>How many tiles deep the ground is laid out beyond the view, for the next drag or zoom to uncover.</summary>
-    public int Margin { get; set; }
 
     /// <summary>The average colour of the tiles last seen; none until one has a picture.</summary>
     public SKColor? GroundColor { get; private set; }
@@ -41,11 +37,7 @@ public abstract class TileLayer : Layer
         Node.Position = new Vector3(middle, 0);
         Node.Scale = Map.RoundedHalfMapScale;
         visitedTiles.Clear();
-        surroundingTiles.Clear();
-        GrowTiles(frustum, centerTile, margin: 0, visitedTiles);
-        // Requests are served in order, so the margin waits until nothing in view needs the downloader.
-        if (Margin > 0 && visitedTiles.All(key => tiles[key].HasTexture))
-            GrowTiles(frustum, centerTile, Margin, surroundingTiles);
+        GrowTiles(frustum, centerTile);
         CleanUpTiles(frustum);
         GroundColor = Colors.Average(visitedTiles.Select(key => tiles[key].AverageColor).OfType<SKColor>()) ?? GroundColor;
     }
@@ -69,9 +61,9 @@ public abstract class TileLayer : Layer
             Withdraw(key, tile);
     }
 
-    private void GrowTiles(Frustum frustum, TileKey key, int margin, HashSet<TileKey> visited)
+    private void GrowTiles(Frustum frustum, TileKey key)
     {
-        if (!IsInView(frustum, key, margin) || !visited.Add(key))
+        if (!IsInView(frustum, key) || !visitedTiles.Add(key))
             return;
         if (!tiles.TryGetValue(key, out var tile))
             tiles[key] = tile = TakeTile(key);
@@ -83,7 +75,7 @@ public abstract class TileLayer : Layer
         foreach (var dir in GrowthOrder)
         {
             if (GetNeighbourTile(key, dir) is { } neighbour)
-                GrowTiles(frustum, neighbour, margin, visited);
+                GrowTiles(frustum, neighbour);
         }
     }
 
@@ -95,10 +87,10 @@ public abstract class TileLayer : Layer
             // The nearer a level is to the current one, the higher it is drawn; all of them lie under the markers.
             var (middle, size) = Locate(key);
             tile.Place(middle, size, order: -1 - Math.Abs(key.Zoom - centerTile.Zoom));
-            if (visitedTiles.Contains(key) || surroundingTiles.Contains(key))
+            if (visitedTiles.Contains(key))
                 continue;
             Withdraw(key, tile);
-            if (key.Zoom == centerTile.Zoom ? !IsInView(frustum, key, Margin) : !IsInView(frustum, key, 0) || IsReplaced(key))
+            if (key.Zoom == centerTile.Zoom || !IsInView(frustum, key) || IsReplaced(key))
                 leavingTiles.Add(key);
         }
         foreach (var key in leavingTiles)
@@ -134,10 +126,9 @@ public abstract class TileLayer : Layer
         return (new Vector2((float)east, (float)-south), (float)size);
     }
 
-    private bool IsInView(Frustum frustum, TileKey key, int margin)
+    private bool IsInView(Frustum frustum, TileKey key)
     {
         var (middle, size) = Locate(key);
-        size += 2 * margin;
         var center = Node.WorldPosition + new Vector3(middle, 0) * Node.Scale;
         return frustum.Intersects(new Bounds(center, new Vector3(size, size, 0) * Node.Scale));
     }

@@ -37,7 +37,7 @@ internal sealed class PopupBuildingLayout
 
     public Element Root { get; }
 
-    public PopupFollow Follow { get; } = new() { offset = new(0, 36, 0) };
+    public PopupFollow Follow { get; } = new() { offset = new(0, 36, 0), keepInside = PopupFollow.clearOfTopBar };
 
     public Caption Title { get; }
 

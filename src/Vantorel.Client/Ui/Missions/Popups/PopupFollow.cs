@@ -12,6 +12,9 @@ public sealed class PopupFollow : Component
     /// <summary>How near the element may come to each edge of its parent; without it, it follows its point anywhere.</summary>
     public Insets? keepInside { get; set; }
 
+    /// <summary>What the map leaves of the window under the top bar, for what floats over a marker.</summary>
+    public static Insets clearOfTopBar { get; } = new(Metrics.ScreenMargin, Metrics.TopBar + Metrics.ScreenMargin, Metrics.ScreenMargin, Metrics.ScreenMargin);
+
     /// <summary>The anchor of a follower that stands on its point.</summary>
     public static Anchor above { get; } = Anchor.TopLeft with { Pivot = new(0.5f, 1) };
 
@@ -37,4 +40,7 @@ public sealed class PopupFollow : Component
 
     // In a room too small for it, the element keeps to the top left.
     private static float _between(float a_value, float a_least, float a_most) => Math.Max(Math.Min(a_value, a_most), a_least);
+
+    // Late, so that the map has been dragged and zoomed by then.
+    protected override void OnLateUpdate() => updatePos();
 }

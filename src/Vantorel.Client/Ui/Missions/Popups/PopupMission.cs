@@ -11,8 +11,7 @@ public sealed class PopupMission : UiBase
 
     private PopupMission()
     {
-        m_follow = m_layout.Bubble.Attach(
-            new PopupFollow { offset = m_deltaPosition, keepInside = new(8, Metrics.TopBar + 8, 8, 8) });
+        m_follow = m_layout.Bubble.Attach(new PopupFollow { offset = m_deltaPosition, keepInside = PopupFollow.clearOfTopBar });
         m_layout.Open.OnClick = _onOpen;
         m_layout.Skip.OnClick = skipMission;
         m_layout.Root.Attach(this);
