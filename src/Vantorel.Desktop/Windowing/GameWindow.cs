@@ -19,7 +19,9 @@ internal sealed unsafe class GameWindow : IDisplay, IClipboard, IFrameWindow, ID
     private readonly Dictionary<CursorShape, nint> _cursors = [];
 
     /// <param name="size">In logical pixels.</param>
-    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    /// <exception cref="StartupException">
+    /// There is no display to open a window on, or OpenGL was asked for by <see cref="OpenGlPresenter.Switch"/> and fails.
+    /// </exception>
     public GameWindow(string title, SKSizeI size, ILogSink log)
     {
         StartVideo();
@@ -31,7 +33,14 @@ internal sealed unsafe class GameWindow : IDisplay, IClipboard, IFrameWindow, ID
 
         OpenGlPresenter.RequestFormat();
         _window = OpenGlPresenter.IsWorthTrying ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
-        IPresenter? accelerated = _window is null ? null : OpenGlPresenter.TryCreate(_window);
+        string refusal = "";
+        IPresenter? accelerated = _window is null ? null : OpenGlPresenter.TryCreate(_window, out refusal);
+        // Asked for, OpenGL is what is being tried out: falling back would hide that it fails.
+        if (accelerated is null && OpenGlPresenter.IsForced)
+        {
+            throw new StartupException($"cannot draw with OpenGL, which {OpenGlPresenter.Switch}=1 asks for: "
+                + (_window is null ? $"no window for it: {SDL_GetError()}" : refusal) + ".");
+        }
         if (accelerated is null)
         {
             SDL_DestroyWindow(_window);
