@@ -149,11 +149,21 @@ public class TapTests
         game.Send(new KeyEvent(Key.Minus, IsDown: false));
 
         var topBar = game.Find("top_bar").ScreenRect.Bottom;
-        Finger(PointerPhase.Down, new(640, 600));
-        Finger(PointerPhase.Move, new(640, 600 + topBar - game.PixelOf(marker).Y));
+        var held = new Vector2(640, 600);
+        Finger(PointerPhase.Down, held);
+        DragMarkerTo(topBar);
         Assert.InRange(game.PixelOf(marker).Y, topBar - 1, topBar + 1);
         Assert.True(bubble.ScreenRect.Top >= topBar, $"The popup reaches {bubble.ScreenRect.Top}, under the top bar.");
         Assert.Equal(game.PixelOf(marker).X, bubble.ScreenRect.MidX, 1f);
+
+        // A marker that leaves the view takes its popup along, rather than leave it at the edge pointing at nothing.
+        var height = game.Find("top_bar").Canvas!.Rect.Height;
+        DragMarkerTo(height + 300);
+        Assert.InRange(game.PixelOf(marker).Y, height + 299, height + 301);
+        AssertOnMarker();
+        DragMarkerTo(-300);
+        Assert.True(bubble.ScreenRect.Bottom < 0, $"The popup reaches {bubble.ScreenRect.Bottom}, on the screen.");
+        Finger(PointerPhase.Up, held);
 
         (Element, Vector2) Open()
         {
@@ -166,6 +176,12 @@ public class TapTests
         Vector2 Standing(Element shown) => new Vector2(shown.ScreenRect.MidX, shown.ScreenRect.Top) - game.PixelOf(marker);
 
         void Finger(PointerPhase phase, Vector2 point) => game.Send(new PointerEvent(phase, point, 0));
+
+        void DragMarkerTo(float y)
+        {
+            held += new Vector2(0, y - game.PixelOf(marker).Y);
+            Finger(PointerPhase.Move, held);
+        }
 
         void Zoom(int frames)
         {

@@ -25,16 +25,21 @@ public sealed class PopupFollow : Component
         var point = canvas.ToLocal(camera.WorldToScreen(go.WorldPosition));
         Node.Position = new Vector3(point.X + offset.X, point.Y - offset.Y, 0);
         if (keepInside is { } margin && Node is Element { Parent: Element parent } element)
-            Node.Position = _inside(element, parent.Rect.Size, margin);
+            Node.Position = _inside(element, parent.Rect.Size, margin, point);
     }
 
-    // Slid rather than hidden, so that a marker near the edge of the map still gets a whole panel.
-    private static Vector3 _inside(Element a_element, SKSize a_room, Insets a_margin)
+    // Slid rather than hidden, so that a marker near the edge of the map still gets a whole panel; but never so far that
+    // the panel leaves its point's column, or that its top passes below the point, so that it goes along with a marker
+    // that leaves the view instead of staying behind at the edge and pointing at nothing.
+    private static Vector3 _inside(Element a_element, SKSize a_room, Insets a_margin, Vector2 a_point)
     {
         var (size, pivot, position) = (a_element.Rect.Size, a_element.Anchor.Pivot, a_element.Position);
+        var x = _between(position.X, a_margin.Left + pivot.X * size.Width, a_room.Width - a_margin.Right - (1 - pivot.X) * size.Width);
+        var y = _between(position.Y, a_margin.Top + pivot.Y * size.Height, a_room.Height - a_margin.Bottom - (1 - pivot.Y) * size.Height);
+        var hanging = a_point.Y + pivot.Y * size.Height;
         return new Vector3(
-            _between(position.X, a_margin.Left + pivot.X * size.Width, a_room.Width - a_margin.Right - (1 - pivot.X) * size.Width),
-            _between(position.Y, a_margin.Top + pivot.Y * size.Height, a_room.Height - a_margin.Bottom - (1 - pivot.Y) * size.Height),
+            Math.Clamp(x, a_point.X - (1 - pivot.X) * size.Width, a_point.X + pivot.X * size.Width),
+            Math.Clamp(y, Math.Min(position.Y, hanging), Math.Max(position.Y, hanging)),
             position.Z);
     }
 
