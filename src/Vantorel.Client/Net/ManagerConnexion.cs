@@ -33,6 +33,9 @@ public sealed partial class ManagerConnexion : Component
     /// <summary>Whether a connection is being opened. Requests made meanwhile go out right after "init".</summary>
     public bool connecting => link is { IsOpening: true };
 
+    /// <summary>Whether a connection is open or being opened, in one read: the receive thread may complete it meanwhile.</summary>
+    public bool connectedOrConnecting => link is { IsAlive: true };
+
     public bool authenticated => connected && m_authenticated;
 
     /// <summary>The current socket. Only the main thread replaces it; a dead one stays until its loss is dispatched.</summary>

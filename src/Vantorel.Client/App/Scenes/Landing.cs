@@ -47,7 +47,7 @@ public sealed class Landing : SceneBase
         Host.Settings.SetInt(LAUNCH_SETTING, m_launch);
         (m_nickname, m_password) = (Account.Nickname, Account.PasswordHash);
         // The connection that the scene has just begun to open is waited for: on a failure, the title follows.
-        if (!hasAccount || !(ManagerConnexion.instance.connected || ManagerConnexion.instance.connecting))
+        if (!hasAccount || !ManagerConnexion.instance.connectedOrConnecting)
             m_goto = SceneNames.Title;
     }
 

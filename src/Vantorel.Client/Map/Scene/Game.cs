@@ -66,8 +66,7 @@ public sealed partial class Game : SceneBase
         _showSidePanels(false);
         UiBase.init();
         // A loss during the fade was reported in the scene that was leaving, and the new socket has nobody logged in.
-        if (ManagerConnexion.instance is { pid: > 0, authenticated: false } connection
-            && (connection.connected || connection.connecting))
+        if (ManagerConnexion.instance is { pid: > 0, authenticated: false, connectedOrConnecting: true })
             _disconnected();
     }
 

@@ -64,6 +64,19 @@ internal sealed class ServerLink
         }
     }
 
+    /// <summary>
+    /// Whether the link is opening, or open with its socket up. One read, where asking <see cref="IsOpening"/> and then
+    /// <see cref="IsOpen"/> could miss an opening that completes in between.
+    /// </summary>
+    public bool IsAlive
+    {
+        get
+        {
+            lock (_gate)
+                return _state == State.Opening || (_state == State.Open && !_hasEnded);
+        }
+    }
+
     /// <summary>Whether the socket ever connected.</summary>
     public bool HasConnected => LocalPort != 0;
 
