@@ -306,52 +306,10 @@ public class BuildingJourneys
         });
         int station = game.Me.Building(Kinds.FireStation), headquarters = game.Me.Building(Kinds.FireHeadquarters);
         int site = game.Me.Building(Kinds.FireWorkshop);
-        switch (where)
-        {
-            case "catalogue":
-                game.OpenCatalogue();
-                break;
-            case "upgrade":
-                game.OpenBuilding(station);
-                break;
-            case "vehicle":
-                game.OpenBuilding(headquarters, tab: 1);
-                game.Tap("uiBuilding/buy");
-                break;
-            case "recruit":
-                game.OpenBuilding(station, tab: 2);
-                game.Tap("uiBuilding/recruit");
-                break;
-            case "rooms":
-                game.OpenBuilding(station, tab: 2);
-                break;
-            case "extension":
-                game.OpenBuilding(headquarters, tab: 3);
-                break;
-            case "garage":
-                game.OpenBuilding(station, tab: 1);
-                break;
-            case "list":
-                game.Tap("btn_buildings");
-                break;
-            default:
-                game.TapMarker($"b{site}");
-                break;
-        }
+        var price = game.OpenPrice(where, currency, station, headquarters, site);
         game.TakeRequests();
 
-        game.Tap(where switch
-        {
-            "catalogue" => $"uiBuildings/building_{Kinds.FireStation}/{currency}",
-            "upgrade" => $"uiBuilding/upgrade/{currency}",
-            "vehicle" => $"uiBuy/vehicle_{Kinds.Engine}/{currency}",
-            "recruit" => $"uiRecruit/offer_1/{currency}",
-            "rooms" => $"uiBuilding/enlarge_room/{currency}",
-            "extension" => $"uiBuilding/extension_{Kinds.FireMaintenance}/{currency}",
-            "garage" => $"uiBuilding/enlarge_garage/{currency}",
-            "list" => $"uiBuildings/building_{site}/skip",
-            _ => "popupBuilding/skip",
-        });
+        game.Tap(price);
         Assert.Equal(Text(currency == "credits" ? "NotEnough.Credits" : "NotEnough.Boosters"), game.Accept());
         Assert.Null(game.DialogText);
         Assert.Empty(game.TakeRequests());

@@ -47,33 +47,10 @@ public class PurchaseJourneys
             mission = game.Me.AddMission(Kinds.ChimneyFire);
         game.Step();
 
-        (string button, string? order) = where switch
+        var button = where switch
         {
-            "upgrade" => Reach(() => game.OpenBuilding(station), "uiBuilding/upgrade/credits", $"pbu|{station}|0"),
-            "garage" => Reach(() => game.OpenBuilding(station, tab: 1), "uiBuilding/enlarge_garage/credits", $"pwf|0|{station}|0"),
-            "extension" => Reach(
-                () => game.OpenBuilding(headquarters, tab: 3),
-                $"uiBuilding/extension_{Kinds.FireMaintenance}/boosters", $"ae|{headquarters}|{Kinds.FireMaintenance}|1"),
-            "vehicle" => Reach(
-                () =>
-                {
-                    game.OpenBuilding(headquarters, tab: 1);
-                    game.Tap("uiBuilding/buy");
-                },
-                $"uiBuy/vehicle_{Kinds.Engine}/credits", $"av|{headquarters}|{Kinds.Engine}|0"),
-            "recruit" => Reach(
-                () =>
-                {
-                    game.OpenBuilding(station, tab: 2);
-                    game.Tap("uiBuilding/recruit");
-                },
-                "uiRecruit/offer_1/boosters", $"pwf|5|{station}|1|1"),
-            // Nothing goes out before the long tap on the map, which the hint asks for.
-            "catalogue" => Reach(game.OpenCatalogue, $"uiBuildings/building_{Kinds.FireStation}/credits", null),
-            "list" => Reach(() => game.Tap("btn_buildings"), $"uiBuildings/building_{site}/skip", $"pbs|{site}|1"),
-            "popup" => Reach(() => game.TapMarker($"b{site}"), "popupBuilding/skip", $"pbs|{site}|1"),
-            "mission" => Reach(() => game.TapMarker($"m{mission}"), "popupMission/skip", $"pms|{mission}"),
-            "reinforcements" => Reach(() => KnowOf(game, mission), "uiMission/reinforcements", $"ra|{mission}"),
+            "mission" => Reach(() => game.TapMarker($"m{mission}"), "popupMission/skip"),
+            "reinforcements" => Reach(() => KnowOf(game, mission), "uiMission/reinforcements"),
             "alliance" => Reach(
                 () =>
                 {
@@ -81,9 +58,26 @@ public class PurchaseJourneys
                     game.FastForwardUntil(() => Data.alliance is { id: > 0 }, seconds: 5);
                     game.Tap("tab_3");
                 },
-                "cooldown/skip", $"pwsma|{game.Me.AllianceId}"),
-            "bonus" => Reach(() => game.Tap("btn_shop"), "offer_1/buy", "pbo|1"),
-            _ => Reach(() => game.Tap("btn_season"), "popupSeason/buy", "pbo|7"),
+                "cooldown/skip"),
+            "bonus" => Reach(() => game.Tap("btn_shop"), "offer_1/buy"),
+            "season" => Reach(() => game.Tap("btn_season"), "popupSeason/buy"),
+            _ => game.OpenPrice(where, currency, station, headquarters, site),
+        };
+        var order = where switch
+        {
+            "upgrade" => $"pbu|{station}|0",
+            "garage" => $"pwf|0|{station}|0",
+            "extension" => $"ae|{headquarters}|{Kinds.FireMaintenance}|1",
+            "vehicle" => $"av|{headquarters}|{Kinds.Engine}|0",
+            "recruit" => $"pwf|5|{station}|1|1",
+            // Nothing goes out before the long tap on the map, which the hint asks for.
+            "catalogue" => null,
+            "list" or "popup" => $"pbs|{site}|1",
+            "mission" => $"pms|{mission}",
+            "reinforcements" => $"ra|{mission}",
+            "alliance" => $"pwsma|{game.Me.AllianceId}",
+            "bonus" => "pbo|1",
+            _ => "pbo|7",
         };
         game.TakeRequests();
         game.Tap(button);
@@ -128,10 +122,10 @@ public class PurchaseJourneys
         game.AssertAgreesWithSandbox();
     }
 
-    private static (string Button, string? Order) Reach(Action open, string button, string? order)
+    private static string Reach(Action open, string button)
     {
         open();
-        return (button, order);
+        return button;
     }
 
     /// <summary>Opens a mission and sends the engine, whose screen stays open.</summary>

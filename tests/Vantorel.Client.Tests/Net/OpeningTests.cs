@@ -43,8 +43,7 @@ public class OpeningTests
         using var game = GameHost.Launch();
         Global.ip = "nowhere.invalid";
         game.WaitForScene(SceneNames.Title);
-        game.StepUntil(() => game.OpenDialogs.Count > 0, seconds: 10);
-        Assert.Equal(Global.getString("Server.Down"), game.Accept());
+        AcceptServerDown(game, within: 10);
     }
 
     [Fact]
@@ -59,8 +58,7 @@ public class OpeningTests
         Assert.Equal(SceneNames.Landing, Stage.SceneName);
         game.WaitForScene(SceneNames.Title);
         Assert.True(Connection.connecting);
-        game.StepUntil(() => game.OpenDialogs.Count > 0, seconds: 10);
-        Assert.Equal(Global.getString("Server.Down"), game.Accept());
+        AcceptServerDown(game, within: 10);
     }
 
     [Fact]
@@ -78,9 +76,7 @@ public class OpeningTests
         game.Draw();
         game.Run(redirected + 9.9 - AppClock.now);
         Assert.Empty(game.OpenDialogs);
-        game.StepUntil(() => game.OpenDialogs.Count > 0, seconds: 0.2);
-
-        Assert.Equal(Global.getString("Server.Down"), game.Accept());
+        AcceptServerDown(game, within: 0.2);
         game.WaitForScene(SceneNames.Title);
         Assert.Empty(game.TakeRequests());
     }
@@ -143,6 +139,13 @@ public class OpeningTests
         Assert.Equal(
             [$"auth|{game.Machine.Id}|{GameHost.Nickname}|{Utils.Md5Sum(GameHost.Password)}|1|1|1|24100", "|anyone?"],
             silent.ReadLines(2));
+    }
+
+    /// <summary>Runs frames until a dialog opens, which must say that the server is down, and closes it.</summary>
+    private static void AcceptServerDown(GameHost game, double within)
+    {
+        game.StepUntil(() => game.OpenDialogs.Count > 0, within);
+        Assert.Equal(Global.getString("Server.Down"), game.Accept());
     }
 
     private static string WithoutNumber(string line) => string.Join('|', line.Split('|').Where((_, index) => index != 1));

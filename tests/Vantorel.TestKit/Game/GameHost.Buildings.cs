@@ -24,6 +24,50 @@ public sealed partial class GameHost
     }
 
     /// <summary>
+    /// Opens the screen on which a building purchase is offered, and returns its price button in that currency: "catalogue"
+    /// (a fire station), "upgrade", "garage" and "rooms" of the station, "vehicle" (an engine) and "extension" (the
+    /// maintenance) of the headquarters, "recruit" for the station, and the construction skip of the site from the list
+    /// ("list") or its map popup ("popup").
+    /// </summary>
+    public string OpenPrice(string where, string currency, int station, int headquarters, int site)
+    {
+        switch (where)
+        {
+            case "catalogue":
+                OpenCatalogue();
+                return $"uiBuildings/building_{Kinds.FireStation}/{currency}";
+            case "upgrade":
+                OpenBuilding(station);
+                return $"uiBuilding/upgrade/{currency}";
+            case "garage":
+                OpenBuilding(station, tab: 1);
+                return $"uiBuilding/enlarge_garage/{currency}";
+            case "rooms":
+                OpenBuilding(station, tab: 2);
+                return $"uiBuilding/enlarge_room/{currency}";
+            case "recruit":
+                OpenBuilding(station, tab: 2);
+                Tap("uiBuilding/recruit");
+                return $"uiRecruit/offer_1/{currency}";
+            case "vehicle":
+                OpenBuilding(headquarters, tab: 1);
+                Tap("uiBuilding/buy");
+                return $"uiBuy/vehicle_{Kinds.Engine}/{currency}";
+            case "extension":
+                OpenBuilding(headquarters, tab: 3);
+                return $"uiBuilding/extension_{Kinds.FireMaintenance}/{currency}";
+            case "list":
+                Tap("btn_buildings");
+                return $"uiBuildings/building_{site}/skip";
+            case "popup":
+                TapMarker($"b{site}");
+                return "popupBuilding/skip";
+            default:
+                throw new ArgumentException($"No building purchase is offered at '{where}'.", nameof(where));
+        }
+    }
+
+    /// <summary>
     /// From the catalogue, buys a kind for "credits" or "boosters" and places it left of the map's middle.
     /// Returns the hint that tells where to build.
     /// </summary>
