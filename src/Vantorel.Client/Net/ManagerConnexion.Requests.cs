@@ -61,13 +61,13 @@ public sealed partial class ManagerConnexion
         lock (m_requestLock)
         {
             // Registered even without a connection, for the numbers to go on.
-            var line = _register(a_cmd, a_args);
-            link?.Send(line);
+            var sent = _register(a_cmd, a_args);
+            link?.Send(sent.getString());
         }
     }
 
-    /// <summary>Numbers a request and keeps it, forgets those too old to be answered, and gives its line. Under the lock.</summary>
-    private string _register(string a_cmd, string?[] a_args)
+    /// <summary>Numbers a request and keeps it, and forgets those too old to be answered. Under the lock.</summary>
+    private CRequest _register(string a_cmd, string?[] a_args)
     {
         var sent = new CRequest(a_cmd, a_args);
         m_reqs[sent.id] = sent;
@@ -76,7 +76,24 @@ public sealed partial class ManagerConnexion
             if (pending.isOld(sent.time))
                 m_reqs.Remove(id);
         }
-        return sent.getString();
+        return sent;
+    }
+
+    /// <summary>Forgets a request that never went out, such as the "init" of an opening that failed.</summary>
+    private void _forget(CRequest a_request)
+    {
+        lock (m_requestLock)
+            m_reqs.Remove(a_request.id);
+    }
+
+    /// <summary>The requests whose answers are still awaited.</summary>
+    internal List<CRequest> pending
+    {
+        get
+        {
+            lock (m_requestLock)
+                return [.. m_reqs.Values];
+        }
     }
 
     private CRequest? _pendingRequest(string a_id)

@@ -16,6 +16,9 @@ public sealed partial class ManagerConnexion : Component
     private readonly ConcurrentQueue<Action> ExecuteOnMainThread = new();
 
     private bool m_authenticated;
+
+    /// <summary>The "init" of the current link, numbered when the opening began.</summary>
+    private CRequest? m_greeting;
     private bool m_destructed;
 
     public ManagerConnexion() => m_instance = this;
@@ -50,18 +53,35 @@ public sealed partial class ManagerConnexion : Component
         if (link is not null)
             return true;
         Log.trace($"connexion au serveur {Global.ip}:{Global.port}");
-        link = ServerLink.Open(
-            Global.ip, Global.port, "Game server", _mainloop, failed => ExecuteOnMainThread.Enqueue(() => _onOpenFailed(failed)));
+        // "init" takes its number now, so that it goes out first with the lowest, ahead of what is asked while opening.
+        CRequest greeting;
+        lock (m_requestLock)
+            greeting = m_greeting = _register(INIT, _initArgs());
+        link = ServerLink.Create(
+            Global.ip,
+            Global.port,
+            "Game server",
+            opened => _mainloop(opened, greeting),
+            failed => ExecuteOnMainThread.Enqueue(() => _onOpenFailed(failed, greeting)));
         m_authenticated = false;
-        return link is not null;
+        if (link is null)
+        {
+            _forget(greeting);
+            return false;
+        }
+        link.Start();
+        return true;
     }
 
     /// <summary>Closes the connection without raising <see cref="disconnected"/>. Queued lines are still dispatched.</summary>
     public void disconnect()
     {
         m_authenticated = false;
-        link?.Close();
+        // Closed before its greeting, the link never sent its "init", whose answer cannot come.
+        if (link?.Close() == true && m_greeting is { } unsent)
+            _forget(unsent);
         link = null;
+        m_greeting = null;
     }
 
     /// <summary>Dispatches all that the receive thread has queued; false when there was nothing.</summary>
@@ -93,12 +113,12 @@ public sealed partial class ManagerConnexion : Component
     }
 
     /// <summary>The receive thread of one socket, once it has connected.</summary>
-    private void _mainloop(ServerLink a_link)
+    private void _mainloop(ServerLink a_link, CRequest a_greeting)
     {
         // The server expects "init" first: the requests made while connecting wait behind it.
         bool greeted;
         lock (m_requestLock)
-            greeted = a_link.Greet(_register(INIT, _initArgs()));
+            greeted = a_link.Greet(a_greeting.getString());
         if (!greeted)
             return;
         ExecuteOnMainThread.Enqueue(() => missionActivityReset?.Invoke());
@@ -106,8 +126,9 @@ public sealed partial class ManagerConnexion : Component
         ExecuteOnMainThread.Enqueue(() => _onLinkEnded(a_link));
     }
 
-    private void _onOpenFailed(ServerLink a_link)
+    private void _onOpenFailed(ServerLink a_link, CRequest a_greeting)
     {
+        _forget(a_greeting);
         if (a_link != link)
             return;
         disconnect();

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Vantorel.Client.Net;
 using Vantorel.Client.Ui.Kit;
 using Vantorel.Engine.Scenes;
@@ -94,7 +97,46 @@ public class OpeningTests
 
         silent.Admit();
         game.WaitUntil(() => Connection.connected);
-        Assert.Equal(["init|0|1|1|24100|1", "gah", "gpi"], silent.ReadLines(3).ConvertAll(WithoutNumber));
+        var lines = silent.ReadLines(3);
+        Assert.Equal(["init|0|1|1|24100|1", "gah", "gpi"], lines.ConvertAll(WithoutNumber));
+        var numbers = lines.ConvertAll(NumberOf);
+        Assert.Equal(numbers.Order(), numbers);
+    }
+
+    [Fact]
+    public void A_guest_who_plays_while_the_first_connection_opens_sends_init_with_1_and_then_the_login_with_2()
+    {
+        using var silent = new SilentServer();
+        using var game = GameHost.Launch();
+        Global.port = silent.Port;
+        game.WaitForScene(SceneNames.Title);
+        game.Tap("btn_guest");
+
+        silent.Admit();
+        game.WaitUntil(() => Connection.connected);
+        Assert.Equal(["init|1", "auth|2"], silent.ReadLines(2).ConvertAll(line => string.Join('|', line.Split('|')[..2])));
+    }
+
+    [Fact]
+    public void An_init_that_never_goes_out_is_not_left_waiting_for_its_answer()
+    {
+        using var silent = new SilentServer();
+        using var game = GameHost.InGame();
+        Global.port = silent.Port;
+
+        // Closed while it opens.
+        game.Push("redirect||127.0.0.1|||");
+        var closed = LastInit();
+        Connection.disconnect();
+        Assert.DoesNotContain(closed, Connection.pending);
+
+        // Given up after 10 s.
+        Assert.True(Connection.connect());
+        var failed = LastInit();
+        AcceptServerDown(game, within: 10.2);
+        Assert.DoesNotContain(failed, Connection.pending);
+
+        static CRequest LastInit() => Connection.pending.Where(request => request.cmd == "init").MaxBy(NumberOf)!;
     }
 
     [Fact]
@@ -141,6 +183,30 @@ public class OpeningTests
             silent.ReadLines(2));
     }
 
+    [Fact]
+    public void However_quickly_a_chat_server_refuses_the_next_opening_of_the_chat_connects()
+    {
+        using var game = GameHost.InGame(peer => peer.Account.AllianceId = 1);
+        Global.chat_port = RefusedPort();
+        var chat = Game.instance.uiChat;
+
+        // A refusal on the loopback takes microseconds; busy cores make the receive thread overtake the opening more often.
+        using (new BusyCores())
+        {
+            for (var opening = 0; opening < 300; opening++)
+            {
+                Assert.True(chat.connect());
+                game.WaitUntil(() => chat.link is not { HasEnded: false });
+            }
+        }
+        Assert.Null(chat.link);
+
+        Global.chat_port = game.Peer.ChatPort;
+        game.Tap("btn_chat");
+        game.WaitUntil(() => chat.connected);
+        Assert.Collection(game.Peer.Chat.TakeLines(), login => Assert.StartsWith("auth|", login, StringComparison.Ordinal));
+    }
+
     /// <summary>Runs frames until a dialog opens, which must say that the server is down, and closes it.</summary>
     private static void AcceptServerDown(GameHost game, double within)
     {
@@ -148,5 +214,45 @@ public class OpeningTests
         Assert.Equal(Global.getString("Server.Down"), game.Accept());
     }
 
+    /// <summary>A loopback port where nothing listens, so that connecting is refused at once.</summary>
+    private static int RefusedPort()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
+    }
+
+    private static int NumberOf(string line) => int.Parse(line.Split('|')[1], CultureInfo.InvariantCulture);
+
+    private static int NumberOf(CRequest request) => int.Parse(request.id, CultureInfo.InvariantCulture);
+
     private static string WithoutNumber(string line) => string.Join('|', line.Split('|').Where((_, index) => index != 1));
+}
+
+/// <summary>Keeps twice as many threads as there are cores spinning, until disposed.</summary>
+internal sealed class BusyCores : IDisposable
+{
+    private readonly CancellationTokenSource _stop = new();
+    private readonly List<Thread> _threads;
+
+    public BusyCores()
+    {
+        _threads = [.. Enumerable.Range(0, 2 * Environment.ProcessorCount).Select(_ => new Thread(Spin) { IsBackground = true })];
+        _threads.ForEach(thread => thread.Start());
+    }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _threads.ForEach(thread => thread.Join());
+        _stop.Dispose();
+    }
+
+    private void Spin()
+    {
+        while (!_stop.IsCancellationRequested)
+            Thread.SpinWait(1000);
+    }
 }

@@ -9,6 +9,22 @@ namespace Vantorel.Client.Net;
 /// of an old one cannot touch its successor. The socket is connected on the receive thread, so that no frame waits for a
 /// server that does not answer; lines sent meanwhile are held, and go out right behind the owner's greeting.
 /// </summary>
+/// <remarks>
+/// <para>
+/// The owner creates the link, stores it, and only then starts it: no callback can run before the owner holds the link,
+/// however fast a refusal comes.
+/// </para>
+/// <para>
+/// Threads. The session runs on the receive thread, once the socket has connected. The failure runs once, instead of the
+/// session: on the receive thread when the server cannot be reached, or on the main thread, from a routine, when the
+/// opening outlasts <see cref="OpeningSeconds"/>. Neither runs after the owner has closed the link.
+/// </para>
+/// <para>
+/// Locks. The link's own lock guards its state, its held lines and writing to the socket, and is the innermost: the link
+/// takes no other lock while it holds its own, and runs no callback under it. An owner may call into the link while it
+/// holds its own lock (the game's request lock, the chat's lock), never the other way round.
+/// </para>
+/// </remarks>
 internal sealed class ServerLink
 {
     /// <summary>How long an opening may take on the game's clock, a name to resolve included, before it counts as failed.</summary>
@@ -24,12 +40,17 @@ internal sealed class ServerLink
     private readonly Lock _gate = new();
     private readonly List<string> _held = [];
     private State _state;
-    private Thread? _thread;
+    private readonly Thread _thread;
+    private readonly Action<ServerLink> _session, _failed;
     private long _bytesSent, _bytesReceived;
     private volatile int _localPort;
     private volatile bool _hasEnded;
 
-    private ServerLink(Socket socket, string host, int port) => (_socket, _host, RemotePort) = (socket, host, port);
+    private ServerLink(Socket socket, string host, int port, string threadName, Action<ServerLink> session, Action<ServerLink> failed)
+    {
+        (_socket, _host, RemotePort, _session, _failed) = (socket, host, port, session, failed);
+        _thread = new Thread(Run) { IsBackground = true, Name = threadName };
+    }
 
     private enum State
     {
@@ -89,12 +110,11 @@ internal sealed class ServerLink
     public bool HasEnded => _hasEnded;
 
     /// <summary>
-    /// Starts connecting, without waiting. Once connected, the receive thread runs <paramref name="session"/>, which greets
-    /// the server and reads. When no connection comes within <see cref="OpeningSeconds"/> of the game's clock, or the
-    /// server cannot be reached, <paramref name="failed"/> runs once instead: on the receive thread, or on the main thread
-    /// when the time is up. Null when not even a socket can be had.
+    /// Makes a link that connects once started. Once connected, the receive thread runs <paramref name="session"/>, which
+    /// greets the server and reads. When no connection comes within <see cref="OpeningSeconds"/> of the game's clock, or
+    /// the server cannot be reached, <paramref name="failed"/> runs once instead. Null when not even a socket can be had.
     /// </summary>
-    public static ServerLink? Open(
+    public static ServerLink? Create(
         string host, int port, string threadName, Action<ServerLink> session, Action<ServerLink> failed)
     {
         Socket socket;
@@ -107,11 +127,20 @@ internal sealed class ServerLink
             Log.trace($"Exception: {exception.Message}");
             return null;
         }
-        var link = new ServerLink(socket, host, port);
-        link._thread = new Thread(() => link.Run(session, failed)) { IsBackground = true, Name = threadName };
-        link._thread.Start();
-        Routine.Start(link.FailWhenLate(failed));
-        return link;
+        return new ServerLink(socket, host, port, threadName, session, failed);
+    }
+
+    /// <summary>Starts connecting, without waiting. On the main thread, once, after the owner has stored the link.</summary>
+    public void Start()
+    {
+        lock (_gate)
+        {
+            // Closed before it started: nothing to connect, and nothing to report.
+            if (_state != State.Opening)
+                return;
+        }
+        _thread.Start();
+        Routine.Start(FailWhenLate());
     }
 
     /// <summary>
@@ -166,8 +195,9 @@ internal sealed class ServerLink
     /// <summary>
     /// Closes the socket. A link that was open waits for its receive thread, whose pending read then ends at once; one that
     /// is still opening is abandoned to its thread, which ends without a word, so that closing never waits on the network.
+    /// True when the link was still opening: then it has written nothing, and never will.
     /// </summary>
-    public void Close()
+    public bool Close()
     {
         State was;
         lock (_gate)
@@ -175,10 +205,11 @@ internal sealed class ServerLink
         _opening.Cancel();
         CloseSocket();
         if (was == State.Open)
-            _thread?.Join();
+            _thread.Join();
+        return was == State.Opening;
     }
 
-    private void Run(Action<ServerLink> session, Action<ServerLink> failed)
+    private void Run()
     {
         try
         {
@@ -189,16 +220,16 @@ internal sealed class ServerLink
         {
             Log.trace($"Exception: {exception.Message}");
             if (Abandon())
-                failed(this);
+                _failed(this);
         }
         if (HasConnected)
-            session(this);
+            _session(this);
         CloseSocket();
         _hasEnded = true;
     }
 
     /// <summary>Waits for the opening on the game's clock, and ends it as failed when it takes too long.</summary>
-    private IEnumerable<Wait> FailWhenLate(Action<ServerLink> failed)
+    private IEnumerable<Wait> FailWhenLate()
     {
         var deadline = Clock.UnscaledTime + OpeningSeconds;
         yield return Wait.Until(() => !IsOpening || Clock.UnscaledTime >= deadline);
@@ -207,7 +238,7 @@ internal sealed class ServerLink
         Log.trace($"no connection to {_host}:{RemotePort} after {OpeningSeconds} s");
         _opening.Cancel();
         CloseSocket();
-        failed(this);
+        _failed(this);
     }
 
     /// <summary>Ends an opening as failed; false when it has already ended in any way.</summary>

@@ -33,10 +33,12 @@ public sealed partial class UiChat
     {
         if (link is not null)
             return true;
-        if (ServerLink.Open(Global.ip, Global.chat_port, "Chat server", _mainloop, _release) is not { } opening)
+        if (ServerLink.Create(Global.ip, Global.chat_port, "Chat server", _mainloop, _release) is not { } opening)
             return false;
+        // Held before it starts, so that a refusal, however quick, finds the link to release.
         lock (m_lock)
             m_client = opening;
+        opening.Start();
         return true;
     }
 
