@@ -228,9 +228,14 @@ public class AllianceJourneys
     }
 
     [Fact]
-    public void A_member_excluded_while_asked_whether_to_leave_is_still_taken_to_the_list_but_sends_no_leave()
+    public void A_member_excluded_while_asked_whether_to_leave_sends_no_leave_and_sees_the_alliance_one_member_smaller()
     {
-        using var game = GameHost.InSandbox(me => me.Join(me.Sandbox.AddPlayer("Bob").Found("Owls")));
+        using var game = GameHost.InSandbox(me =>
+        {
+            var owls = me.Sandbox.AddPlayer("Bob").Found("Owls");
+            me.Join(owls);
+            me.Sandbox.AddPlayer("Eve").Join(owls);
+        });
         using var bob = game.Sandbox.Player("Bob").Connect();
         int owls = game.Me.AllianceId;
         OpenOwn(game);
@@ -244,6 +249,7 @@ public class AllianceJourneys
         Assert.DoesNotContain(game.TakeRequests(), line => Code(line) == "la");
         Assert.True(game.IsShown("uiAlliances"));
         Assert.False(game.IsShown("uiAlliance"));
+        Assert.StartsWith("2/", game.TextOf($"alliance_{owls}/members"), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -122,7 +122,7 @@ public class TutorialJourneys
 
         // The station comes with its first crew, who are named over the hint.
         var names = Data.staffs.Values.Select(person => person.name).ToList();
-        var joined = $"{string.Join(", ", names[..^1])} {Text("Msg.And")} {names[^1]}";
+        var joined = $"{string.Join(" , ", names[..^1])} {Text("Msg.And")} {names[^1]}";
         Assert.Equal([Global.format("NewStaffs", joined), Text("Tutorial.Building.CHK")], game.DismissDialogs());
     }
 

@@ -139,7 +139,8 @@ public class HudTests
 
     [Theory]
     [InlineData("us||1|31||1|Ana", "Ana has joined your staff.")]
-    [InlineData("us||3|31||1|Ana|32||1|Bo|33||1|Cy", "Ana, Bo and Cy have joined your staff.")]
+    [InlineData("us||2|31||1|Ana|32||1|Bo", "Ana and Bo have joined your staff.")]
+    [InlineData("us||4|31||1|Ana|32||1|Bo|33||1|Cy|34||1|Di", "Ana , Bo , Cy and Di have joined your staff.")]
     [InlineData("us||1|0||1|Ana", null)]
     [InlineData("us||2|0||1|Ana|31||1|Bo", "Bo has joined your staff.")]
     [InlineData("us||3|31||1|Ana|32||1|Bo|0||1|Cy", "Ana and Bo have joined your staff.")]

@@ -53,13 +53,13 @@ public sealed partial class Game
 
     private void _newStaff(List<int> a_ids)
     {
-        // Only those who can be named are announced, and the sentence is made of them alone.
+        // Only those who can be named are announced, and the sentence is made of them alone: skipped ones leave no separator.
         string[] names =
             [.. a_ids.Where(id => id != 0).Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>()];
         if (names is [var name])
             Dialogs.Tell(Global.format("NewStaff", name));
         else if (names is [.. var others, var last])
-            Dialogs.Tell(Global.format("NewStaffs", $"{string.Join(", ", others)} {Global.getString("Msg.And")} {last}"));
+            Dialogs.Tell(Global.format("NewStaffs", $"{string.Join(" , ", others)} {Global.getString("Msg.And")} {last}"));
     }
 
     private void _endWaiting(int a_type, int a_rid)

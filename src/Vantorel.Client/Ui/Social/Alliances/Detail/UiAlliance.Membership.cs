@@ -59,17 +59,16 @@ public sealed partial class UiAlliance
     private static void _leave(Alliance a_alliance)
     {
         var data = GameData.instance;
-        // Excluded while the question was open: the server has let them go and counted them out already.
+        // Excluded while the question was open, the player is out already: "la" would act on an alliance they are not in.
+        // The count still goes down, for the list to show the alliance as the server now has it.
         if (data.myAllianceId == a_alliance.id)
-        {
             _request("la", a_alliance.id);
-            if (--a_alliance.nbMembers <= 0)
-            {
-                data.myAllianceId = 0;
-                a_alliance.active = false;
-                data.refreshMyAllianceId();
-                data.refreshAlliances();
-            }
+        if (--a_alliance.nbMembers <= 0)
+        {
+            data.myAllianceId = 0;
+            a_alliance.active = false;
+            data.refreshMyAllianceId();
+            data.refreshAlliances();
         }
         uiAlliances.show(-1, -1);
     }
