@@ -62,4 +62,33 @@ public class TownTests
         if (expected == HttpStatusCode.OK)
             Assert.Equal(TilePainter.Size, SKBitmap.DecodeBounds(await response.Content.ReadAsByteArrayAsync()).Width);
     }
+
+    [Fact]
+    public void On_linux_tiles_are_painted_at_the_lowest_priority_so_as_to_leave_the_cores_to_the_game_s_frames()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var host = TileHost.Start(0);
+
+        // A thread lowers its own priority as it starts; the niceness is the 17th field after the name in brackets.
+        static string? NicenessOfPainter(string task)
+        {
+            try
+            {
+                string status = File.ReadAllText(Path.Combine(task, "stat"));
+                return File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == "Tile painter"
+                    ? status[(status.LastIndexOf(')') + 2)..].Split(' ')[16]
+                    : null;
+            }
+            catch (IOException)
+            {
+                // A thread of another test's host has just ended.
+                return null;
+            }
+        }
+        string[] Painters() => [.. Directory.GetDirectories("/proc/self/task").Select(NicenessOfPainter).OfType<string>()];
+
+        Assert.True(SpinWait.SpinUntil(() => Painters() is [_, ..] painters && painters.All(nice => nice == "19"),
+            TimeSpan.FromSeconds(30)));
+    }
 }
