@@ -70,15 +70,17 @@ public class TownTests
             return;
         using var host = TileHost.Start(0);
 
-        // A thread lowers its own priority as it starts; the niceness is the 17th field after the name in brackets.
-        static string? NicenessOfPainter(string task)
+        // A thread lowers its own priority as it starts. Its niceness and its scheduling class are the 17th and 39th fields
+        // of its status line after its name in brackets.
+        static string? PriorityOfPainter(string task)
         {
             try
             {
+                if (File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() != "Tile painter")
+                    return null;
                 string status = File.ReadAllText(Path.Combine(task, "stat"));
-                return File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == "Tile painter"
-                    ? status[(status.LastIndexOf(')') + 2)..].Split(' ')[16]
-                    : null;
+                string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+                return $"{fields[16]} {fields[38]}";
             }
             catch (IOException)
             {
@@ -86,9 +88,10 @@ public class TownTests
                 return null;
             }
         }
-        string[] Painters() => [.. Directory.GetDirectories("/proc/self/task").Select(NicenessOfPainter).OfType<string>()];
 
-        Assert.True(SpinWait.SpinUntil(() => Painters() is [_, ..] painters && painters.All(nice => nice == "19"),
+        string[] Painters() => [.. Directory.GetDirectories("/proc/self/task").Select(PriorityOfPainter).OfType<string>()];
+
+        Assert.True(SpinWait.SpinUntil(() => Painters() is [_, ..] painters && painters.All(priority => priority == "19 5"),
             TimeSpan.FromSeconds(30)));
     }
 }

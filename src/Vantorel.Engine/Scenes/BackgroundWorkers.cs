@@ -10,9 +10,12 @@ namespace Vantorel.Engine.Scenes;
 /// </summary>
 public sealed partial class BackgroundWorkers : IDisposable
 {
-    // The weakest that Linux has; a thread of the game's own normal priority gets some seventy times its share of a core.
+    // Linux gives each thread a niceness and a scheduling class of its own. 19 is the weakest niceness: a thread of normal
+    // priority gets some seventy times as much of a core. The idle class goes further: it runs only where no other thread
+    // wants the core.
     private const int Niceness = 19;
-    private const int PriorityOfTheProcess = 0;
+    private const int IdleClass = 5;
+    private const int WhoIsAProcess = 0;
 
     private readonly BlockingCollection<Action> _queue = [];
     private readonly Thread[] _threads;
@@ -68,8 +71,11 @@ public sealed partial class BackgroundWorkers : IDisposable
             return;
         try
         {
-            // Failing leaves the thread at the normal priority: slower frames, nothing worse.
-            _ = SetPriority(PriorityOfTheProcess, GetThreadId(), Niceness);
+            // Failing leaves the thread at the normal priority: slower frames, nothing worse. The niceness holds where
+            // the idle class is refused.
+            _ = SetPriority(WhoIsAProcess, GetThreadId(), Niceness);
+            var noParameter = 0;
+            _ = SetScheduler(GetThreadId(), IdleClass, ref noParameter);
         }
         catch (EntryPointNotFoundException)
         {
@@ -79,6 +85,9 @@ public sealed partial class BackgroundWorkers : IDisposable
     // On Linux a thread is a process of its own to these calls, so this changes the calling thread alone.
     [LibraryImport("libc", EntryPoint = "setpriority")]
     private static partial int SetPriority(int which, int who, int niceness);
+
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, ref int priority);
 
     [LibraryImport("libc", EntryPoint = "gettid")]
     private static partial int GetThreadId();

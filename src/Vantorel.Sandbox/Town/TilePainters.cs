@@ -6,12 +6,16 @@ namespace Vantorel.Sandbox.Town;
 /// <summary>
 /// Threads that paint and encode tiles, some six milliseconds each, at the lowest priority that the system gives a thread.
 /// The tile host most often runs in the game's own process, and then a core that a frame needs goes to the frame first.
+/// The game lowers its own background threads in the same way; the two share no code.
 /// </summary>
 internal sealed partial class TilePainters : IDisposable
 {
-    // The weakest that Linux has; a thread of normal priority gets some seventy times its share of a core.
+    // Linux gives each thread a niceness and a scheduling class of its own. 19 is the weakest niceness: a thread of normal
+    // priority gets some seventy times as much of a core. The idle class goes further: it runs only where no other thread
+    // wants the core.
     private const int Niceness = 19;
-    private const int PriorityOfTheProcess = 0;
+    private const int IdleClass = 5;
+    private const int WhoIsAProcess = 0;
 
     private readonly BlockingCollection<(int Zoom, int X, int Y, TaskCompletionSource<byte[]> Png)> _queue = [];
     private readonly CancellationTokenSource _stopping = new();
@@ -81,8 +85,11 @@ internal sealed partial class TilePainters : IDisposable
             return;
         try
         {
-            // Failing leaves the thread at the normal priority: the game's frames slower, nothing worse.
-            _ = SetPriority(PriorityOfTheProcess, GetThreadId(), Niceness);
+            // Failing leaves the thread at the normal priority: the game's frames slower, nothing worse. The niceness
+            // holds where the idle class is refused.
+            _ = SetPriority(WhoIsAProcess, GetThreadId(), Niceness);
+            var noParameter = 0;
+            _ = SetScheduler(GetThreadId(), IdleClass, ref noParameter);
         }
         catch (EntryPointNotFoundException)
         {
@@ -92,6 +99,9 @@ internal sealed partial class TilePainters : IDisposable
     // On Linux a thread is a process of its own to these calls, so this changes the calling thread alone.
     [LibraryImport("libc", EntryPoint = "setpriority")]
     private static partial int SetPriority(int which, int who, int niceness);
+
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, ref int priority);
 
     [LibraryImport("libc", EntryPoint = "gettid")]
     private static partial int GetThreadId();

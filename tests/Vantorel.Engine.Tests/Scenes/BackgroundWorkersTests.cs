@@ -41,10 +41,11 @@ public sealed class BackgroundWorkersTests
             return;
         using var workers = new BackgroundWorkers("Test worker", 1);
 
-        // The niceness is the 19th field of the thread's status line, and the 17th after its name in brackets.
+        // The niceness and the scheduling class are the 19th and 41st fields of the thread's status line, which come 17th
+        // and 39th after its name in brackets.
         var status = await workers.Run(() => File.ReadAllText("/proc/thread-self/stat")).WaitAsync(Patience);
         var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
 
-        Assert.Equal("19", fields[16]);
+        Assert.Equal(("19", "5"), (fields[16], fields[38]));
     }
 }
