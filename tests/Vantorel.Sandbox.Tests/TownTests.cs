@@ -62,4 +62,36 @@ public class TownTests
         if (expected == HttpStatusCode.OK)
             Assert.Equal(TilePainter.Size, SKBitmap.DecodeBounds(await response.Content.ReadAsByteArrayAsync()).Width);
     }
+
+    [Fact]
+    public void On_linux_tiles_are_painted_at_the_lowest_priority_so_as_to_leave_the_cores_to_the_game_s_frames()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var host = TileHost.Start(0);
+
+        // A thread lowers its own priority as it starts. Its niceness and its scheduling class are the 17th and 39th fields
+        // of its status line after its name in brackets.
+        static string? PriorityOfPainter(string task)
+        {
+            try
+            {
+                if (File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() != "Tile painter")
+                    return null;
+                string status = File.ReadAllText(Path.Combine(task, "stat"));
+                string[] fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+                return $"{fields[16]} {fields[38]}";
+            }
+            catch (IOException)
+            {
+                // A thread of another test's host has just ended.
+                return null;
+            }
+        }
+
+        string[] Painters() => [.. Directory.GetDirectories("/proc/self/task").Select(PriorityOfPainter).OfType<string>()];
+
+        Assert.True(SpinWait.SpinUntil(() => Painters() is [_, ..] painters && painters.All(priority => priority == "19 5"),
+            TimeSpan.FromSeconds(30)));
+    }
 }

@@ -12,8 +12,8 @@ internal sealed class BandedRaster : IDisposable
     private const int MinRowsPerBand = 64;
     private const int Margin = 16;
 
-    private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount, 1, 8);
-
+    private readonly int _maxBands;
+    private readonly Action<IThreadPoolWorkItem> _handToWorker;
     private readonly SKPictureRecorder _recorder = new();
     // Waiting on a plain monitor allocates nothing, whether or not the wait blocks.
     private readonly object _gate = new();
@@ -23,6 +23,20 @@ internal sealed class BandedRaster : IDisposable
     private Band[] _bands = [];
     private SKPicture? _frame;
     private ExceptionDispatchInfo? _failure;
+
+    /// <summary>Paints in as many bands as there are cores, up to eight, with the shared pool's threads.</summary>
+    public BandedRaster()
+        : this(Math.Clamp(Environment.ProcessorCount, 1, 8), static band => ThreadPool.UnsafeQueueUserWorkItem(band, false))
+    {
+    }
+
+    /// <param name="maxBands">How many bands a frame is split into at most.</param>
+    /// <param name="handToWorker">Has a worker thread execute a band, at once or whenever one is free.</param>
+    internal BandedRaster(int maxBands, Action<IThreadPoolWorkItem> handToWorker)
+    {
+        _maxBands = maxBands;
+        _handToWorker = handToWorker;
+    }
 
     /// <summary>
     /// Has <paramref name="paint"/> draw on the surface's canvas: in bands where the surface's pixels are in memory, and
@@ -66,7 +80,7 @@ internal sealed class BandedRaster : IDisposable
     private void MakeBands(SKPixmap target)
     {
         _bounds = SKRectI.Create(target.Width, target.Height);
-        var count = Math.Clamp(target.Height / MinRowsPerBand, 1, MaxBands);
+        var count = Math.Clamp(target.Height / MinRowsPerBand, 1, _maxBands);
         var rows = (target.Height + count - 1) / count;
         _bands = new Band[(target.Height + rows - 1) / rows];
         for (var band = 0; band < _bands.Length; band++)
@@ -76,13 +90,21 @@ internal sealed class BandedRaster : IDisposable
         }
     }
 
-    /// <summary>The first band is played on this thread, the others on the pool's; it returns when all are.</summary>
+    /// <summary>
+    /// The pool's threads are asked for all bands but the first. This thread plays the first, then each band that no worker
+    /// has started yet, so that the frame need not wait for a core that other work holds; it returns when all are played.
+    /// </summary>
     private void PlayBands()
     {
-        _playing = _bands.Length - 1;
+        _playing = _bands.Length;
+        foreach (var band in _bands)
+            band.Open();
         for (var band = 1; band < _bands.Length; band++)
-            ThreadPool.UnsafeQueueUserWorkItem(_bands[band], preferLocal: false);
-        _bands[0].Play();
+            _handToWorker(_bands[band]);
+        _bands[0].PlayUnlessClaimed();
+        // From the far end, where the pool's threads, which take the bands in order, come last.
+        for (var band = _bands.Length - 1; band > 0; band--)
+            _bands[band].PlayUnlessClaimed();
         lock (_gate)
         {
             while (_playing > 0)
@@ -107,7 +129,10 @@ internal sealed class BandedRaster : IDisposable
         _target = null;
     }
 
-    /// <summary>The target's rows from <c>top</c> to <c>bottom</c>, painted on a surface of their own with the margins.</summary>
+    /// <summary>
+    /// The target's rows from <c>top</c> to <c>bottom</c>, painted on a surface of their own with the margins. A band is
+    /// claimed once a frame, by the frame's thread or a worker, and whoever comes second returns without painting.
+    /// </summary>
     private sealed class Band : IThreadPoolWorkItem, IDisposable
     {
         private readonly BandedRaster _raster;
@@ -116,6 +141,8 @@ internal sealed class BandedRaster : IDisposable
         private readonly SKImageInfo _rows;
         private readonly nint _pixels;
         private readonly int _rowBytes, _marginAbove;
+        // 1 from the moment someone plays the band until the next frame opens it; a worker late for a frame finds it so.
+        private int _claimed = 1;
 
         public Band(BandedRaster raster, SKPixmap target, int top, int bottom)
         {
@@ -130,19 +157,17 @@ internal sealed class BandedRaster : IDisposable
             _rowBytes = target.RowBytes;
         }
 
-        public void Play()
-        {
-            _surface.Canvas.DrawPicture(_raster._frame, in _offset);
-            _surface.ReadPixels(_rows, _pixels, _rowBytes, 0, _marginAbove);
-        }
+        /// <summary>Makes the band free to claim for the frame being played.</summary>
+        public void Open() => Volatile.Write(ref _claimed, 0);
 
-        public void Dispose() => _surface.Dispose();
-
-        void IThreadPoolWorkItem.Execute()
+        public void PlayUnlessClaimed()
         {
+            if (Interlocked.Exchange(ref _claimed, 1) != 0)
+                return;
             try
             {
-                Play();
+                _surface.Canvas.DrawPicture(_raster._frame, in _offset);
+                _surface.ReadPixels(_rows, _pixels, _rowBytes, 0, _marginAbove);
             }
             catch (Exception failure)
             {
@@ -153,5 +178,9 @@ internal sealed class BandedRaster : IDisposable
                 _raster.BandPlayed();
             }
         }
+
+        public void Dispose() => _surface.Dispose();
+
+        void IThreadPoolWorkItem.Execute() => PlayUnlessClaimed();
     }
 }

@@ -6,7 +6,8 @@ namespace Vantorel.Engine.World;
 /// </summary>
 public sealed class TexturedQuad : Drawable
 {
-    // Resampling well takes some two milliseconds a picture: it is done beside the frames, a few pictures at a time.
+    // Resampling well takes some two milliseconds for a copy of 200 pixels a side, and over ten for one of 512: it is done
+    // beside the frames, a few pictures at a time, by threads that give way to the frames' own.
     private const int ResamplesPerFrame = 6;
     // Up to the tiles of the next level out, which lie under the new ones while these fade in.
     private const double MaxResampledGrowth = 2;
@@ -17,6 +18,7 @@ public sealed class TexturedQuad : Drawable
     private static readonly SKSamplingOptions Resizing = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
+    private static readonly BackgroundWorkers Resamplers = new("Resampler", Environment.ProcessorCount);
     private static (long Frame, int Count) _resamples;
 
     private (SKImage? Image, double Width, double Height) _lastDrawn;
@@ -108,7 +110,7 @@ public sealed class TexturedQuad : Drawable
         _resampling = null;
     }
 
-    /// <summary>A sharper copy of a picture, made on a worker thread from pixels of its own.</summary>
+    /// <summary>A sharper copy of a picture, made on a background thread from pixels of its own.</summary>
     private sealed class Resampling
     {
         private readonly Task<SKImage> _work;
@@ -123,7 +125,7 @@ public sealed class TexturedQuad : Drawable
                 return;
             }
             var copy = SKImage.FromPixelCopy(pixels);
-            _work = Task.Run(() =>
+            _work = Resamplers.Run(() =>
             {
                 using (copy)
                     return Resample(copy, width, height);

@@ -15,12 +15,14 @@ public sealed partial class TileHost : IDisposable
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(30);
 
     private readonly TcpListener _listener;
+    private readonly TilePainters _painters;
 
     private TileHost(int port)
     {
         _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        _painters = new TilePainters(Environment.ProcessorCount);
         _ = Task.Run(AcceptAsync);
     }
 
@@ -42,7 +44,11 @@ public sealed partial class TileHost : IDisposable
         }
     }
 
-    public void Dispose() => _listener.Dispose();
+    public void Dispose()
+    {
+        _listener.Dispose();
+        _painters.Dispose();
+    }
 
     private async Task AcceptAsync()
     {
@@ -60,7 +66,7 @@ public sealed partial class TileHost : IDisposable
         }
     }
 
-    private static async Task ServeAsync(TcpClient client)
+    private async Task ServeAsync(TcpClient client)
     {
         using (client)
         {
@@ -68,7 +74,7 @@ public sealed partial class TileHost : IDisposable
             {
                 using var timeout = new CancellationTokenSource(RequestTimeout);
                 NetworkStream stream = client.GetStream();
-                await stream.WriteAsync(Respond(await ReadHeadAsync(stream, timeout.Token)), timeout.Token);
+                await stream.WriteAsync(await RespondAsync(await ReadHeadAsync(stream, timeout.Token)), timeout.Token);
             }
             catch (Exception error) when (error is IOException or OperationCanceledException)
             {
@@ -91,13 +97,13 @@ public sealed partial class TileHost : IDisposable
         return Encoding.ASCII.GetString(buffer, 0, length);
     }
 
-    private static byte[] Respond(string head)
+    private async Task<byte[]> RespondAsync(string head)
     {
         Match match = TileRequest().Match(head);
         int Number(string name) => int.Parse(match.Groups[name].ValueSpan, CultureInfo.InvariantCulture);
 
         return match.Success && Number("z") is var zoom and <= MaxZoom && Math.Max(Number("x"), Number("y")) < 1 << zoom
-            ? Response("200 OK", "image/png", TilePainter.Png(zoom, Number("x"), Number("y")))
+            ? Response("200 OK", "image/png", await _painters.Paint(zoom, Number("x"), Number("y")))
             : Response("404 Not Found", "text/plain", []);
     }
 
