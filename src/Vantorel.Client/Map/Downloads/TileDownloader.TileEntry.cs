@@ -2,16 +2,11 @@ namespace Vantorel.Client.Mapping;
 
 public sealed partial class TileDownloader
 {
-    /// <summary>
-    /// One request. Its transfer runs on the shared pool's threads and its decoding on background ones, which leave the cores
-    /// to the frames first; its job hands the picture to the tile.
-    /// </summary>
+    /// <summary>One request. Its transfer and decoding run on worker threads; its job hands the picture to the tile.</summary>
     private sealed class TileEntry(string url, Tile tile)
     {
         private const int MaxBodyBytes = 4 * 1024 * 1024;
         private const int MaxPictureSide = 2048;
-
-        private static readonly BackgroundWorkers Decoders = new("Tile decoder", Environment.ProcessorCount);
 
         // Public tile hosts refuse clients that do not name themselves.
         private static readonly string UserAgent = $"Vantorel/{typeof(TileEntry).Assembly.GetName().Version?.ToString(2)}";
@@ -70,9 +65,7 @@ public sealed partial class TileDownloader
             byte[]? body = File.Exists(path)
                 ? await Transfers.ReadFileAsync(path, MaxBodyBytes, cancellation)
                 : await transfers.DownloadAsync(url, UserAgent, MaxBodyBytes, cancellation);
-            if (body is null)
-                return null;
-            return await Decoders.Run(() => Picture.Decode(body, MaxPictureSide)) is { } picture ? new Fetched(body, picture) : null;
+            return body is not null && Picture.Decode(body, MaxPictureSide) is { } picture ? new Fetched(body, picture) : null;
         }
 
         public sealed record Fetched(byte[] Body, Picture Picture);
