@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine.Scenes;
 
@@ -8,15 +7,8 @@ namespace Vantorel.Engine.Scenes;
 /// that the system gives a thread, so that a core that a frame needs goes to the frame first, and they take up the cores
 /// that the frames leave idle. The shared thread pool is no place for such work: it paints the frames' bands.
 /// </summary>
-public sealed partial class BackgroundWorkers : IDisposable
+public sealed class BackgroundWorkers : IDisposable
 {
-    // Linux gives each thread a niceness and a scheduling class of its own. 19 is the weakest niceness: a thread of normal
-    // priority gets some seventy times as much of a core. The idle class goes further: it runs only where no other thread
-    // wants the core.
-    private const int Niceness = 19;
-    private const int IdleClass = 5;
-    private const int WhoIsAProcess = 0;
-
     private readonly BlockingCollection<Action> _queue = [];
     private readonly Thread[] _threads;
 
@@ -58,37 +50,8 @@ public sealed partial class BackgroundWorkers : IDisposable
 
     private void Serve()
     {
-        LowerThisThreadsPriority();
+        LowestPriority.LowerThisThread();
         foreach (var work in _queue.GetConsumingEnumerable())
             work();
     }
-
-    private static void LowerThisThreadsPriority()
-    {
-        // Linux ignores this, and gives each thread a niceness of its own instead; elsewhere it is all there is.
-        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            // Failing leaves the thread at the normal priority: slower frames, nothing worse. The niceness holds where
-            // the idle class is refused.
-            _ = SetPriority(WhoIsAProcess, GetThreadId(), Niceness);
-            var noParameter = 0;
-            _ = SetScheduler(GetThreadId(), IdleClass, ref noParameter);
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-    }
-
-    // On Linux a thread is a process of its own to these calls, so this changes the calling thread alone.
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int niceness);
-
-    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
-    private static partial int SetScheduler(int thread, int policy, ref int priority);
-
-    [LibraryImport("libc", EntryPoint = "gettid")]
-    private static partial int GetThreadId();
 }

@@ -1,22 +1,15 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
+using Vantorel.Engine.Scenes;
 
 namespace Vantorel.Sandbox.Town;
 
 /// <summary>
 /// Threads that paint and encode tiles, some six milliseconds each, at the lowest priority that the system gives a thread.
 /// The tile host most often runs in the game's own process, and then a core that a frame needs goes to the frame first.
-/// The game lowers its own background threads in the same way; the two share no code.
+/// The game lowers its own background threads with the same code.
 /// </summary>
-internal sealed partial class TilePainters : IDisposable
+internal sealed class TilePainters : IDisposable
 {
-    // Linux gives each thread a niceness and a scheduling class of its own. 19 is the weakest niceness: a thread of normal
-    // priority gets some seventy times as much of a core. The idle class goes further: it runs only where no other thread
-    // wants the core.
-    private const int Niceness = 19;
-    private const int IdleClass = 5;
-    private const int WhoIsAProcess = 0;
-
     private readonly BlockingCollection<(int Zoom, int X, int Y, TaskCompletionSource<byte[]> Png)> _queue = [];
     private readonly CancellationTokenSource _stopping = new();
     private readonly Thread[] _threads;
@@ -58,7 +51,7 @@ internal sealed partial class TilePainters : IDisposable
 
     private void Serve()
     {
-        LowerThisThreadsPriority();
+        LowestPriority.LowerThisThread();
         foreach (var (zoom, x, y, png) in _queue.GetConsumingEnumerable())
         {
             if (_stopping.IsCancellationRequested)
@@ -76,33 +69,4 @@ internal sealed partial class TilePainters : IDisposable
             }
         }
     }
-
-    private static void LowerThisThreadsPriority()
-    {
-        // Linux ignores this, and gives each thread a niceness of its own instead; elsewhere it is all there is.
-        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            // Failing leaves the thread at the normal priority: the game's frames slower, nothing worse. The niceness
-            // holds where the idle class is refused.
-            _ = SetPriority(WhoIsAProcess, GetThreadId(), Niceness);
-            var noParameter = 0;
-            _ = SetScheduler(GetThreadId(), IdleClass, ref noParameter);
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-    }
-
-    // On Linux a thread is a process of its own to these calls, so this changes the calling thread alone.
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int niceness);
-
-    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
-    private static partial int SetScheduler(int thread, int policy, ref int priority);
-
-    [LibraryImport("libc", EntryPoint = "gettid")]
-    private static partial int GetThreadId();
 }

@@ -68,9 +68,7 @@ public class OpeningTests
     public void A_redirect_to_a_silent_server_leaves_the_game_playable_until_it_is_down_after_10_seconds()
     {
         using var silent = new SilentServer();
-        using var game = GameHost.InGame();
-        Global.port = silent.Port;
-        game.Push("redirect||127.0.0.1|www.test|https://tiles.test|https://pay.test");
+        using var game = InGameRedirectedTo(silent, "redirect||127.0.0.1|www.test|https://tiles.test|https://pay.test");
         var redirected = AppClock.now;
         Assert.True(Connection.connecting);
 
@@ -88,9 +86,7 @@ public class OpeningTests
     public void What_the_game_asks_while_its_connection_opens_follows_the_init_in_order()
     {
         using var silent = new SilentServer();
-        using var game = GameHost.InGame();
-        Global.port = silent.Port;
-        game.Push("redirect||127.0.0.1|||");
+        using var game = InGameRedirectedTo(silent);
         game.Tap("btn_history");
         Connection.request("gpi");
         Assert.False(Connection.connected);
@@ -121,11 +117,9 @@ public class OpeningTests
     public void An_init_that_never_goes_out_is_not_left_waiting_for_its_answer()
     {
         using var silent = new SilentServer();
-        using var game = GameHost.InGame();
-        Global.port = silent.Port;
 
         // Closed while it opens.
-        game.Push("redirect||127.0.0.1|||");
+        using var game = InGameRedirectedTo(silent);
         var closed = LastInit();
         Connection.disconnect();
         Assert.DoesNotContain(closed, Connection.pending);
@@ -205,6 +199,15 @@ public class OpeningTests
         game.Tap("btn_chat");
         game.WaitUntil(() => chat.connected);
         Assert.Collection(game.Peer.Chat.TakeLines(), login => Assert.StartsWith("auth|", login, StringComparison.Ordinal));
+    }
+
+    /// <summary>A player in the game, whose connection a "redirect" has sent to the silent server, and is opening.</summary>
+    private static GameHost InGameRedirectedTo(SilentServer silent, string redirect = "redirect||127.0.0.1|||")
+    {
+        var game = GameHost.InGame();
+        Global.port = silent.Port;
+        game.Push(redirect);
+        return game;
     }
 
     /// <summary>Runs frames until a dialog opens, which must say that the server is down, and closes it.</summary>
