@@ -93,6 +93,8 @@ internal sealed class BandedRaster : IDisposable
     /// <summary>
     /// The pool's threads are asked for all bands but the first. This thread plays the first, then each band that no worker
     /// has started yet, so that the frame need not wait for a core that other work holds; it returns when all are played.
+    /// A band whose last hand-off has not run yet is not handed over again: that hand-off plays whichever frame is open
+    /// when it runs. So a busy pool holds at most one hand-off per band, and its queue never grows on this thread.
     /// </summary>
     private void PlayBands()
     {
@@ -100,7 +102,10 @@ internal sealed class BandedRaster : IDisposable
         foreach (var band in _bands)
             band.Open();
         for (var band = 1; band < _bands.Length; band++)
-            _handToWorker(_bands[band]);
+        {
+            if (_bands[band].TakeHandOff())
+                _handToWorker(_bands[band]);
+        }
         _bands[0].PlayUnlessClaimed();
         // From the far end, where the pool's threads, which take the bands in order, come last.
         for (var band = _bands.Length - 1; band > 0; band--)
@@ -143,6 +148,8 @@ internal sealed class BandedRaster : IDisposable
         private readonly int _rowBytes, _marginAbove;
         // 1 from the moment someone plays the band until the next frame opens it; a worker late for a frame finds it so.
         private int _claimed = 1;
+        // 1 from the moment the band is handed to a worker until that worker runs.
+        private int _handedOff;
 
         public Band(BandedRaster raster, SKPixmap target, int top, int bottom)
         {
@@ -159,6 +166,9 @@ internal sealed class BandedRaster : IDisposable
 
         /// <summary>Makes the band free to claim for the frame being played.</summary>
         public void Open() => Volatile.Write(ref _claimed, 0);
+
+        /// <summary>Whether the band is to be handed to a worker: it is, unless its last hand-off is still waiting.</summary>
+        public bool TakeHandOff() => Interlocked.Exchange(ref _handedOff, 1) == 0;
 
         public void PlayUnlessClaimed()
         {
@@ -181,6 +191,11 @@ internal sealed class BandedRaster : IDisposable
 
         public void Dispose() => _surface.Dispose();
 
-        void IThreadPoolWorkItem.Execute() => PlayUnlessClaimed();
+        void IThreadPoolWorkItem.Execute()
+        {
+            // Released before playing: a frame that opens meanwhile hands the band over again rather than go without.
+            Volatile.Write(ref _handedOff, 0);
+            PlayUnlessClaimed();
+        }
     }
 }

@@ -17,12 +17,19 @@ public sealed class BandedRasterTests
         Assert.Equal(Bands - 1, late.Count);
         Assert.Equal(PaintedOnce(), Pixels(surface));
 
+        // Workers that have not come yet are not asked again, however many frames go by.
+        for (var frame = 0; frame < 3; frame++)
+            raster.Paint(surface, canvas => canvas.Clear(SKColors.Green));
+        Assert.Equal(Bands - 1, late.Count);
+        Assert.All(Pixels(surface), pixel => Assert.Equal((uint)SKColors.Green, pixel));
+
         surface.Canvas.Clear(SKColors.Blue);
         late.ForEach(band => band.Execute());
         Assert.All(Pixels(surface), pixel => Assert.Equal((uint)SKColors.Blue, pixel));
 
-        raster.Paint(surface, canvas => canvas.Clear(SKColors.Green));
-        Assert.All(Pixels(surface), pixel => Assert.Equal((uint)SKColors.Green, pixel));
+        // Once they have come, the next frame hands its bands over again.
+        raster.Paint(surface, PaintTranslucent);
+        Assert.Equal(2 * (Bands - 1), late.Count);
     }
 
     [Fact]
