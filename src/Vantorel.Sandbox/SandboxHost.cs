@@ -69,11 +69,18 @@ public sealed class SandboxHost : IDisposable
             _disposed = true;
         }
 
-        _timer.Dispose();
-        GameListener.Dispose();
-        ChatListener.Dispose();
-        _tiles.Dispose();
-        lock (_saving) Save();
+        try
+        {
+            _timer.Dispose();
+            GameListener.Dispose();
+            ChatListener.Dispose();
+            _tiles.Dispose();
+        }
+        finally
+        {
+            // The players' last changes are kept even if something above failed to stop.
+            lock (_saving) Save();
+        }
     }
 
     /// <summary>Does the work that time alone brings about, then saves what has changed.</summary>

@@ -74,6 +74,31 @@ public sealed class CareerTests : IDisposable
         Assert.DoesNotContain(Client.Model.Utils.Md5Sum(SandboxServer.Password), File.ReadAllText(WorldPath));
     }
 
+    [Fact]
+    public void A_stop_while_every_client_hangs_up_throws_nothing_and_saves_the_world()
+    {
+        for (var round = 0; round < 60; round++)
+        {
+            var path = Path.Combine(_folder.FullName, $"stopped-{round}.json");
+            var server = new SandboxServer(path);
+            server.AddPlayer($"Ann{round}");
+            var clients = Enumerable.Range(0, 24).Select(_ => server.Connect()).ToList();
+
+            using var together = new Barrier(2);
+            var hangingUp = new Thread(() =>
+            {
+                together.SignalAndWait();
+                clients.ForEach(client => client.HangUp());
+            });
+            hangingUp.Start();
+            together.SignalAndWait();
+            server.Dispose();
+            hangingUp.Join();
+
+            Assert.Contains($"Ann{round}", File.ReadAllText(path));
+        }
+    }
+
     [Theory]
     [InlineData("{\"lastId\": 4, \"players\": {")]
     [InlineData("{\"lastId\": 4, \"players\": null}")]

@@ -13,6 +13,9 @@ internal sealed class Connection(Socket socket)
     private const int LongestBacklog = 64 * 1024 * 1024;
 
     private readonly object _outbox = new();
+    // Held to shut the socket down and to dispose of it, so that a stop never shuts down a socket that has just ended.
+    private readonly Lock _socketGate = new();
+    private bool _socketDisposed;
     private ArrayBufferWriter<byte> _pending = new();
     private volatile bool _closed;
     private long _bytesHandled;
@@ -52,13 +55,17 @@ internal sealed class Connection(Socket socket)
             Monitor.Pulse(_outbox);
         }
 
-        try
+        lock (_socketGate)
         {
-            socket.Shutdown(SocketShutdown.Both);
-        }
-        catch (SocketException)
-        {
-            // The client went first.
+            if (_socketDisposed) return;
+            try
+            {
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException)
+            {
+                // The client went first.
+            }
         }
     }
 
@@ -79,7 +86,11 @@ internal sealed class Connection(Socket socket)
 
         Close();
         writer.Join();
-        socket.Dispose();
+        lock (_socketGate)
+        {
+            _socketDisposed = true;
+            socket.Dispose();
+        }
     }
 
     private void Send(ReadOnlySpan<byte> bytes)

@@ -76,6 +76,13 @@ public sealed class WirePlayer : IDisposable
     /// <summary>The chat server's lines since the last call, such as "|1|Ann|2|hello".</summary>
     public List<string> TakeChatLines() => _chat?.Read() ?? [];
 
+    /// <summary>Closes the connections and returns at once, as a client that quits in the middle of things.</summary>
+    public void HangUp()
+    {
+        _chat?.HangUp();
+        _game.HangUp();
+    }
+
     public void Dispose()
     {
         _chat?.Dispose();

@@ -61,6 +61,9 @@ internal sealed class WireSocket : IDisposable
         return lines;
     }
 
+    /// <summary>Closes this end and returns at once, whether or not the sandbox has noticed.</summary>
+    public void HangUp() => _client.Dispose();
+
     /// <summary>Returns once the sandbox has noticed.</summary>
     public void Dispose()
     {
