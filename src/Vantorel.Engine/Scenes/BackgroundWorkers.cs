@@ -3,55 +3,170 @@ using System.Collections.Concurrent;
 namespace Vantorel.Engine.Scenes;
 
 /// <summary>
-/// Threads of their own for work that may take a while but must never hold up a frame. They run at the lowest priority
-/// that the system gives a thread, so that a core that a frame needs goes to the frame first, and they take up the cores
-/// that the frames leave idle. The shared thread pool is no place for such work: it paints the frames' bands.
+/// Threads of their own for work that may take a while but must never hold up a frame. They run at the priority of
+/// background work, so that a core that a frame needs goes to the frame first, and they take up the cores that the frames
+/// leave idle. The shared thread pool is no place for such work: it paints the frames' bands. Nothing ever waits for these
+/// threads: work that has not begun when it is no longer wanted, or when the workers stop, is dropped. The sandbox, which
+/// shares no assembly with the game, compiles this file as well.
 /// </summary>
-public sealed class BackgroundWorkers : IDisposable
+internal sealed class BackgroundWorkers : IDisposable
 {
-    private readonly BlockingCollection<Action> _queue = [];
-    private readonly Thread[] _threads;
+    // No lock is shared with the workers: one that a worker holds when its core is taken from it could hold up a thread of
+    // normal priority for as long as the worker waits for its next turn, which on a busy machine is a large part of a
+    // second. The newest work comes first, as the likeliest still to be wanted.
+    private readonly ConcurrentStack<Job> _queue = new();
+    private readonly ConcurrentStack<Worker> _idle = new();
+    private readonly string _name;
+    private readonly int _maxThreads;
+    private int _threads;
+    private volatile bool _stopped;
 
-    public BackgroundWorkers(string name, int threads)
+    /// <param name="name">The name of each thread.</param>
+    /// <param name="maxThreads">How many threads work side by side at most; each starts when work first finds none idle.</param>
+    public BackgroundWorkers(string name, int maxThreads)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(threads, 1);
-        _threads = [.. Enumerable.Range(0, threads).Select(_ => new Thread(Serve) { IsBackground = true, Name = name })];
-        foreach (var thread in _threads)
-            thread.Start();
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxThreads, 1);
+        (_name, _maxThreads) = (name, maxThreads);
     }
 
-    /// <summary>Queues <paramref name="work"/>; the task ends with its result or its exception.</summary>
-    public Task<T> Run<T>(Func<T> work)
+    /// <summary>How many threads have been started, which live as long as the workers.</summary>
+    public int Threads => Math.Min(Volatile.Read(ref _threads), _maxThreads);
+
+    /// <summary>
+    /// Queues <paramref name="work"/>. The task ends with its result or its exception, or is cancelled if the work is
+    /// dropped before it begins: when <paramref name="unwanted"/> is cancelled first, or the workers stop first. Work that
+    /// has begun is never interrupted.
+    /// </summary>
+    public Task<T> Run<T>(Func<T> work, CancellationToken unwanted = default)
+    {
+        var job = new Job<T>(work);
+        if (unwanted.CanBeCanceled)
+            job.DropWhen(unwanted);
+        _queue.Push(job);
+        if (_stopped)
+            DropQueued();
+        else
+            Wake();
+        return job.Result;
+    }
+
+    /// <summary>Takes no more work and drops what has not begun. It returns at once: work under way ends on its own.</summary>
+    public void Dispose()
+    {
+        _stopped = true;
+        DropQueued();
+        while (_idle.TryPop(out var worker))
+            worker.Wake();
+    }
+
+    private void DropQueued()
+    {
+        while (_queue.TryPop(out var job))
+            job.Drop();
+    }
+
+    /// <summary>Has an idle worker take the work, or a new one if there is room; else the first worker to finish takes it.</summary>
+    private void Wake()
+    {
+        if (_idle.TryPop(out var idle))
+        {
+            idle.Wake();
+        }
+        else if (Interlocked.Increment(ref _threads) <= _maxThreads)
+        {
+            new Thread(new Worker(this).Serve) { IsBackground = true, Name = _name }.Start();
+        }
+        else
+        {
+            Interlocked.Decrement(ref _threads);
+        }
+    }
+
+    /// <summary>One thread, which sleeps on a signal of its own that only whoever takes it off the idle list gives.</summary>
+    private sealed class Worker(BackgroundWorkers workers)
+    {
+        private readonly ManualResetEventSlim _signal = new();
+        // 1 while the worker is on the idle list; whoever takes it off clears this, then signals.
+        private int _listed;
+
+        public void Serve()
+        {
+            BackgroundPriority.LowerThisThread();
+            while (!workers._stopped)
+            {
+                if (workers._queue.TryPop(out var job))
+                {
+                    job.Execute();
+                    continue;
+                }
+                _signal.Reset();
+                if (Interlocked.Exchange(ref _listed, 1) == 0)
+                    workers._idle.Push(this);
+                // Work queued before the worker was on the list found nobody to wake; a stop, nobody to tell.
+                if (workers._queue.IsEmpty && !workers._stopped)
+                    _signal.Wait();
+            }
+        }
+
+        public void Wake()
+        {
+            Volatile.Write(ref _listed, 0);
+            _signal.Set();
+        }
+    }
+
+    private abstract class Job
+    {
+        // 0 while queued; 1 once begun or dropped, whichever comes first.
+        private int _taken;
+
+        /// <summary>Does the work, unless it has been dropped.</summary>
+        public void Execute()
+        {
+            if (Interlocked.Exchange(ref _taken, 1) == 0)
+                Work();
+        }
+
+        /// <summary>Cancels the work, unless it has begun.</summary>
+        public void Drop()
+        {
+            if (Interlocked.Exchange(ref _taken, 1) == 0)
+                Cancel();
+        }
+
+        protected abstract void Work();
+
+        protected abstract void Cancel();
+    }
+
+    private sealed class Job<T>(Func<T> work) : Job
     {
         // Whoever waits for the result goes on in the shared pool, not at this low priority.
-        var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _queue.Add(() =>
+        private readonly TaskCompletionSource<T> _result = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task<T> Result => _result.Task;
+
+        /// <summary>Drops the work as soon as it is unwanted, if it has not begun by then.</summary>
+        public void DropWhen(CancellationToken unwanted)
+        {
+            var registration = unwanted.UnsafeRegister(static job => ((Job<T>)job!).Drop(), this);
+            _ = Result.ContinueWith(
+                static (_, registration) => ((CancellationTokenRegistration)registration!).Dispose(),
+                registration, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
+
+        protected override void Work()
         {
             try
             {
-                result.SetResult(work());
+                _result.SetResult(work());
             }
             catch (Exception failure)
             {
-                result.SetException(failure);
+                _result.SetException(failure);
             }
-        });
-        return result.Task;
-    }
+        }
 
-    /// <summary>Takes no more work, lets the threads finish what was queued, and returns once they have ended.</summary>
-    public void Dispose()
-    {
-        _queue.CompleteAdding();
-        foreach (var thread in _threads)
-            thread.Join();
-        _queue.Dispose();
-    }
-
-    private void Serve()
-    {
-        LowestPriority.LowerThisThread();
-        foreach (var work in _queue.GetConsumingEnumerable())
-            work();
+        protected override void Cancel() => _result.SetCanceled();
     }
 }

@@ -7,7 +7,8 @@ namespace Vantorel.Engine.World;
 public sealed class TexturedQuad : Drawable
 {
     // Resampling well takes some two milliseconds for a copy of 200 pixels a side, and over ten for one of 512: it is done
-    // beside the frames, a few pictures at a time, by threads that give way to the frames' own.
+    // beside the frames, a few pictures at a time, by threads that give way to the frames' own. A quad that no longer
+    // wants its copy before the work begins drops it.
     private const int ResamplesPerFrame = 6;
     // Up to the tiles of the next level out, which lie under the new ones while these fade in.
     private const double MaxResampledGrowth = 2;
@@ -114,6 +115,7 @@ public sealed class TexturedQuad : Drawable
     private sealed class Resampling
     {
         private readonly Task<SKImage> _work;
+        private readonly CancellationTokenSource _unwanted = new();
 
         public Resampling(SKImage image, int width, int height)
         {
@@ -125,23 +127,26 @@ public sealed class TexturedQuad : Drawable
                 return;
             }
             var copy = SKImage.FromPixelCopy(pixels);
-            _work = Resamplers.Run(() =>
-            {
-                using (copy)
-                    return Resample(copy, width, height);
-            });
+            _work = Resamplers.Run(() => Resample(copy, width, height), _unwanted.Token);
+            _ = _work.ContinueWith(
+                static (_, copy) => ((SKImage)copy!).Dispose(),
+                copy, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
 
         /// <summary>The copy once it is ready; from then on the caller owns it.</summary>
         public SKImage? TakeResult() => _work.IsCompletedSuccessfully ? _work.Result : null;
 
-        /// <summary>Frees the copy, now or whenever it is ready.</summary>
-        public void Abandon() => _work.ContinueWith(
-            static work =>
-            {
-                if (work.IsCompletedSuccessfully)
-                    work.Result.Dispose();
-            },
-            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        /// <summary>Drops the work if it has not begun, and frees the copy, now or whenever it is ready.</summary>
+        public void Abandon()
+        {
+            _unwanted.Cancel();
+            _work.ContinueWith(
+                static work =>
+                {
+                    if (work.IsCompletedSuccessfully)
+                        work.Result.Dispose();
+                },
+                CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
     }
 }

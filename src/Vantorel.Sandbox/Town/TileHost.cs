@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
+using Vantorel.Engine.Scenes;
 
 namespace Vantorel.Sandbox.Town;
 
@@ -15,14 +16,15 @@ public sealed partial class TileHost : IDisposable
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(30);
 
     private readonly TcpListener _listener;
-    private readonly TilePainters _painters;
+    // Painting and encoding a tile takes some six milliseconds. The host most often runs in the game's own process, and
+    // then a core that a frame needs goes to the frame first.
+    private readonly BackgroundWorkers _painters = new("Tile painter", Environment.ProcessorCount);
 
     private TileHost(int port)
     {
         _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
-        _painters = new TilePainters(Environment.ProcessorCount);
         _ = Task.Run(AcceptAsync);
     }
 
@@ -103,7 +105,7 @@ public sealed partial class TileHost : IDisposable
         int Number(string name) => int.Parse(match.Groups[name].ValueSpan, CultureInfo.InvariantCulture);
 
         return match.Success && Number("z") is var zoom and <= MaxZoom && Math.Max(Number("x"), Number("y")) < 1 << zoom
-            ? Response("200 OK", "image/png", await _painters.Paint(zoom, Number("x"), Number("y")))
+            ? Response("200 OK", "image/png", await _painters.Run(() => TilePainter.Png(zoom, Number("x"), Number("y"))))
             : Response("404 Not Found", "text/plain", []);
     }
 

@@ -39,11 +39,11 @@ internal sealed class Listener : IDisposable
         _stopping = true;
         _listener.Dispose();
         _acceptor.Join();
-        foreach (var (connection, reader) in _readers)
-        {
+        // Every connection is closed before any is waited for, so that their threads end side by side.
+        foreach (var connection in _readers.Keys)
             connection.Close();
+        foreach (var reader in _readers.Values)
             reader.Join();
-        }
     }
 
     private void Accept()

@@ -17,25 +17,64 @@ public sealed class BackgroundWorkersTests
     }
 
     [Fact]
-    public void Disposing_finishes_the_queued_work_then_ends_every_thread()
+    public async Task A_stop_drops_the_queued_work_and_returns_without_waiting_for_the_work_under_way()
     {
         var workers = new BackgroundWorkers("Test worker", 2);
         using var gate = new ManualResetEventSlim();
-        var held = workers.Run<Thread?>(() => gate.Wait(Patience) ? Thread.CurrentThread : null);
-        var queued = Enumerable.Range(0, 20).Select(_ => workers.Run<Thread?>(() => Thread.CurrentThread));
+        using var begun = new CountdownEvent(2);
+        var held = Enumerable.Range(0, 2).Select(_ => workers.Run(() =>
+        {
+            begun.Signal();
+            return gate.Wait(Patience) ? Thread.CurrentThread : null;
+        })).ToArray();
+        Assert.True(begun.Wait(Patience));
+        var ran = 0;
+        var queued = Enumerable.Range(0, 20).Select(_ => workers.Run(() => Interlocked.Increment(ref ran))).ToArray();
 
-        Task<Thread?>[] all = [held, .. queued];
-        gate.Set();
+        // The work under way cannot end before the gate opens, so a stop that waited for it would never return.
         workers.Dispose();
+        Assert.All(queued, work => Assert.True(work.IsCanceled));
+        Assert.True(workers.Run(() => 0).IsCanceled);
+        Assert.All(held, work => Assert.False(work.IsCompleted));
+        Assert.Equal(2, workers.Threads);
 
-        Assert.All(all, work => Assert.True(work.IsCompletedSuccessfully));
-        var threads = all.Select(work => work.GetAwaiter().GetResult()).ToArray();
-        Assert.All(threads, thread => Assert.False(thread!.IsAlive));
-        Assert.Equal("Test worker", threads[0]!.Name);
+        gate.Set();
+        var threads = await Task.WhenAll(held).WaitAsync(Patience);
+        Assert.All(threads, thread => Assert.Equal("Test worker", thread!.Name));
+        Assert.Equal(0, ran);
+        Assert.All(threads, thread => Assert.True(thread!.Join(Patience)));
     }
 
     [Fact]
-    public async Task On_linux_the_threads_run_at_the_lowest_priority()
+    public async Task Work_unwanted_before_it_begins_is_dropped_at_once_and_work_under_way_is_never_interrupted()
+    {
+        using var workers = new BackgroundWorkers("Test worker", 1);
+        using var gate = new ManualResetEventSlim();
+        using var begun = new ManualResetEventSlim();
+        using var unwanted = new CancellationTokenSource();
+        var held = workers.Run(() =>
+        {
+            begun.Set();
+            return gate.Wait(Patience);
+        }, unwanted.Token);
+        Assert.True(begun.Wait(Patience));
+        var ran = false;
+        var queued = workers.Run(() => ran = true, unwanted.Token);
+        var wanted = workers.Run(() => "done");
+
+        unwanted.Cancel();
+        Assert.True(queued.IsCanceled);
+        Assert.False(held.IsCompleted);
+
+        gate.Set();
+        Assert.True(await held.WaitAsync(Patience));
+        Assert.Equal("done", await wanted.WaitAsync(Patience));
+        Assert.False(ran);
+        Assert.Equal(1, workers.Threads);
+    }
+
+    [Fact]
+    public async Task On_linux_the_threads_run_at_a_niceness_of_10_in_the_normal_class()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -46,6 +85,6 @@ public sealed class BackgroundWorkersTests
         var status = await workers.Run(() => File.ReadAllText("/proc/thread-self/stat")).WaitAsync(Patience);
         var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
 
-        Assert.Equal(("19", "5"), (fields[16], fields[38]));
+        Assert.Equal(("10", "0"), (fields[16], fields[38]));
     }
 }
