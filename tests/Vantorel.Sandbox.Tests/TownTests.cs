@@ -64,17 +64,14 @@ public class TownTests
     }
 
     [Fact]
-    public async Task On_linux_tiles_are_painted_at_the_priority_of_background_work_so_as_to_leave_the_cores_to_the_game_s_frames()
+    public void On_linux_tiles_are_painted_at_the_priority_of_background_work_so_as_to_leave_the_cores_to_the_game_s_frames()
     {
         if (!OperatingSystem.IsLinux())
             return;
         using var host = TileHost.Start(0);
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
 
-        // The painter that served the tile is still there, waiting for the next.
-        Assert.True((await http.GetAsync($"{host.Address}/3/4/2.png")).IsSuccessStatusCode);
-
-        // Its niceness and its scheduling class are the 17th and 39th fields of its status line after its name in brackets.
+        // A thread lowers its own priority as it starts. Its niceness and its scheduling class are the 17th and 39th fields
+        // of its status line after its name in brackets.
         static string? PriorityOfPainter(string task)
         {
             try
@@ -92,8 +89,9 @@ public class TownTests
             }
         }
 
-        string[] painters = [.. Directory.GetDirectories("/proc/self/task").Select(PriorityOfPainter).OfType<string>()];
-        Assert.NotEmpty(painters);
-        Assert.All(painters, priority => Assert.Equal("10 0", priority));
+        string[] Painters() => [.. Directory.GetDirectories("/proc/self/task").Select(PriorityOfPainter).OfType<string>()];
+
+        Assert.True(SpinWait.SpinUntil(() => Painters() is [_, ..] painters && painters.All(priority => priority == "10 0"),
+            TimeSpan.FromSeconds(30)));
     }
 }

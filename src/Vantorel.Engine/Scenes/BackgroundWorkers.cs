@@ -16,21 +16,15 @@ internal sealed class BackgroundWorkers : IDisposable
     // second. The newest work comes first, as the likeliest still to be wanted.
     private readonly ConcurrentStack<Job> _queue = new();
     private readonly ConcurrentStack<Worker> _idle = new();
-    private readonly string _name;
-    private readonly int _maxThreads;
-    private int _threads;
     private volatile bool _stopped;
 
-    /// <param name="name">The name of each thread.</param>
-    /// <param name="maxThreads">How many threads work side by side at most; each starts when work first finds none idle.</param>
-    public BackgroundWorkers(string name, int maxThreads)
+    /// <summary>Starts the threads, all at once: starting one holds up its caller, which must not be a frame.</summary>
+    public BackgroundWorkers(string name, int threads)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(maxThreads, 1);
-        (_name, _maxThreads) = (name, maxThreads);
+        ArgumentOutOfRangeException.ThrowIfLessThan(threads, 1);
+        for (var thread = 0; thread < threads; thread++)
+            new Thread(new Worker(this).Serve) { IsBackground = true, Name = name }.Start();
     }
-
-    /// <summary>How many threads have been started, which live as long as the workers.</summary>
-    public int Threads => Math.Min(Volatile.Read(ref _threads), _maxThreads);
 
     /// <summary>
     /// Queues <paramref name="work"/>. The task ends with its result or its exception, or is cancelled if the work is
@@ -65,21 +59,11 @@ internal sealed class BackgroundWorkers : IDisposable
             job.Drop();
     }
 
-    /// <summary>Has an idle worker take the work, or a new one if there is room; else the first worker to finish takes it.</summary>
+    /// <summary>Has an idle worker take the work; if none is idle, the first worker to finish takes it.</summary>
     private void Wake()
     {
         if (_idle.TryPop(out var idle))
-        {
             idle.Wake();
-        }
-        else if (Interlocked.Increment(ref _threads) <= _maxThreads)
-        {
-            new Thread(new Worker(this).Serve) { IsBackground = true, Name = _name }.Start();
-        }
-        else
-        {
-            Interlocked.Decrement(ref _threads);
-        }
     }
 
     /// <summary>One thread, which sleeps on a signal of its own that only whoever takes it off the idle list gives.</summary>

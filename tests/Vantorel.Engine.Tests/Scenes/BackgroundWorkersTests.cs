@@ -36,7 +36,6 @@ public sealed class BackgroundWorkersTests
         Assert.All(queued, work => Assert.True(work.IsCanceled));
         Assert.True(workers.Run(() => 0).IsCanceled);
         Assert.All(held, work => Assert.False(work.IsCompleted));
-        Assert.Equal(2, workers.Threads);
 
         gate.Set();
         var threads = await Task.WhenAll(held).WaitAsync(Patience);
@@ -70,7 +69,6 @@ public sealed class BackgroundWorkersTests
         Assert.True(await held.WaitAsync(Patience));
         Assert.Equal("done", await wanted.WaitAsync(Patience));
         Assert.False(ran);
-        Assert.Equal(1, workers.Threads);
     }
 
     [Fact]
