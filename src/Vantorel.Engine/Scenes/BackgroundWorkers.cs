@@ -11,9 +11,10 @@ namespace Vantorel.Engine.Scenes;
 /// </summary>
 internal sealed class BackgroundWorkers : IDisposable
 {
-    // No lock is shared with the workers: one that a worker holds when its core is taken from it could hold up a thread of
-    // normal priority for as long as the worker waits for its next turn, which on a busy machine is a large part of a
-    // second. The newest work comes first, as the likeliest still to be wanted.
+    // A lock that a worker holds when its core is taken from it would hold up a thread of normal priority for as long as
+    // the worker waits for its next turn. So the queue and the list of idle workers take none, and each worker sleeps on
+    // a signal of its own, which one caller gives per sleep and which the worker holds only for a few instructions. The
+    // newest work comes first, as the likeliest still to be wanted.
     private readonly ConcurrentStack<Job> _queue = new();
     private readonly ConcurrentStack<Worker> _idle = new();
     private volatile bool _stopped;
